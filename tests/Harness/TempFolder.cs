@@ -1,0 +1,12 @@
+namespace Harness;
+
+/// <summary>An empty folder that is deleted, with all that is in it, when the test ends.</summary>
+public sealed class TempFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("picture-book-").FullName;
+
+    /// <summary>The path of a file or folder inside this one.</summary>
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
