@@ -1,0 +1,31 @@
+namespace Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
+
+/// <param name="Exception">What was thrown, when the entry reports a fault in the code rather than in the data.</param>
+public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception = null);
+
+/// <summary>Diagnostics. Without a running world nobody listens.</summary>
+public static class Log
+{
+    public static void Info(string text) => Write(new(LogLevel.Info, text));
+
+    public static void Warning(string text) => Write(new(LogLevel.Warning, text));
+
+    public static void Error(string text) => Write(new(LogLevel.Error, text));
+
+    /// <param name="source">Whose code threw; its text leads the entry.</param>
+    public static void Exception(Exception exception, object? source = null) =>
+        Write(new(LogLevel.Error, source is null ? $"{exception}" : $"{source}: {exception}", exception));
+
+    static void Write(LogEntry entry)
+    {
+        if (World.IsRunning)
+            World.Current.Platform.Log(entry);
+    }
+}
