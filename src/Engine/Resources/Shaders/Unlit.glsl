@@ -1,0 +1,4 @@
+void main()
+{
+    outColor = texture(_MainTex, uv) * color;
+}
