@@ -17,6 +17,9 @@ public sealed class Platform
 
     public required string CacheFolder { get; init; }
 
+    /// <summary>Without one the world runs all the same, and nothing is drawn.</summary>
+    public IGraphicsDevice? Graphics { get; init; }
+
     /// <summary>The installed app's version name.</summary>
     public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
 }

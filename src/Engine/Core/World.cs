@@ -65,6 +65,8 @@ public sealed class World : IDisposable
         Hooks.Start();
         Hooks.LateUpdate();
 
+        Graphics.Current.DrawFrame();
+
         Routines.Resume(endOfFrame: true);
         DestroyDoomed();
     }

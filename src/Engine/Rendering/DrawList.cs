@@ -59,7 +59,7 @@ public sealed class DrawList
         }
         catch (Exception exception)
         {
-            Log.Exception(exception);
+            Log.Exception(exception, renderer);
         }
     }
 

@@ -69,7 +69,7 @@ public sealed class Graphics
 
     static RenderPass OverlayPass()
     {
-        var halfScreen = new Vector2(Screen.Width, Screen.Height) / 2;
+        var halfScreen = Screen.Size / 2;
         return new(
             Target: null,
             Background: null,

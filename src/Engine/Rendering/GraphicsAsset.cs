@@ -6,7 +6,7 @@ public abstract class GraphicsAsset : Asset
     /// <summary>Set by the device when it first needs the asset, and freed with the asset.</summary>
     public IDisposable? DeviceCopy { get; set; }
 
-    protected override void OnDestroy()
+    protected override void Release()
     {
         DeviceCopy?.Dispose();
         DeviceCopy = null;

@@ -18,7 +18,7 @@ public abstract class Renderer : Behaviour
     /// <param name="camera">
     /// Null for the overlay, which is drawn over all cameras and whose world units are the screen's pixels.
     /// </param>
-    protected internal virtual bool IsSeenBy(Camera? camera) => camera != null && camera.Sees(SceneObject.Layer);
+    protected internal virtual bool IsSeenBy(Camera? camera) => camera != null && camera.Sees(Object.Layer);
 
     /// <summary>Adds what there is to draw, back to front. Never called in a world without a graphics device.</summary>
     protected internal abstract void Submit(DrawList list);

@@ -18,7 +18,7 @@ public sealed partial class Camera
     public float FarClip { get; set; } = 1000;
 
     /// <summary>The size of the target texture, or of the screen.</summary>
-    public Vector2 PixelSize => TargetTexture?.Size ?? new(Screen.Width, Screen.Height);
+    public Vector2 PixelSize => TargetTexture?.Size ?? Screen.Size;
 
     /// <summary>Width over height. It follows <see cref="PixelSize"/>, unless set.</summary>
     public float Aspect
@@ -48,7 +48,9 @@ public sealed partial class Camera
     /// <summary>The width and height that the camera sees at a distance in front of it, in world units.</summary>
     public Vector2 ViewSizeAt(float distance)
     {
-        var halfHeight = Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView / 2 * Maths.DEG_TO_RAD);
+        var halfHeight = Orthographic
+            ? OrthographicSize
+            : distance * MathF.Tan(FieldOfView / 2 * Maths.DEG_TO_RAD);
         return new Vector2(Aspect, 1) * (2 * halfHeight);
     }
 
@@ -64,9 +66,11 @@ public sealed partial class Camera
         return Transform.Position + Vector3.Transform(seen, Transform.Rotation);
     }
 
-    public Vector3 WorldToScreenPoint(Vector3 point) => WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
+    public Vector3 WorldToScreenPoint(Vector3 point) =>
+        WorldToViewportPoint(point) * new Vector3(PixelSize, 1);
 
-    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
+    public Vector3 ScreenToWorldPoint(Vector3 point) =>
+        ViewportToWorldPoint(point / new Vector3(PixelSize, 1));
 
     /// <summary>The ray that a screen point looks along, from the near plane.</summary>
     public Ray ScreenPointToRay(Vector2 point)
@@ -74,6 +78,9 @@ public sealed partial class Camera
         var direction = Orthographic
             ? Vector3.UnitZ
             : Vector3.Normalize(new((point / PixelSize - new Vector2(0.5f)) * ViewSizeAt(1), 1));
-        return new(ScreenToWorldPoint(new(point, NearClip)), Vector3.Transform(direction, Transform.Rotation));
+        return new(
+            ScreenToWorldPoint(new(point, NearClip)),
+            Vector3.Transform(direction, Transform.Rotation)
+        );
     }
 }

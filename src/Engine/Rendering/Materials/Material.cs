@@ -60,17 +60,21 @@ public sealed class Material(Shader shader) : Asset
     public void SetColor(string name, Color value) => SetVector(name, value.ToVector());
 
     /// <summary>Null also when the texture has been destroyed.</summary>
-    public Texture? GetTexture(string name) => Slot(name).Texture is { } texture && texture.Exists() ? texture : null;
+    public Texture? GetTexture(string name) =>
+        Slot(name).Texture is { } texture && texture.Exists() ? texture : null;
 
-    public void SetTexture(string name, Texture? texture) => textures[name] = Slot(name) with { Texture = texture };
+    public void SetTexture(string name, Texture? texture) =>
+        textures[name] = Slot(name) with { Texture = texture };
 
     public Vector2 GetTextureScale(string name) => Slot(name).Scale;
 
-    public void SetTextureScale(string name, Vector2 scale) => textures[name] = Slot(name) with { Scale = scale };
+    public void SetTextureScale(string name, Vector2 scale) =>
+        textures[name] = Slot(name) with { Scale = scale };
 
     public Vector2 GetTextureOffset(string name) => Slot(name).Offset;
 
-    public void SetTextureOffset(string name, Vector2 offset) => textures[name] = Slot(name) with { Offset = offset };
+    public void SetTextureOffset(string name, Vector2 offset) =>
+        textures[name] = Slot(name) with { Offset = offset };
 
     /// <summary>Replaces every property and the queue; the shader stays.</summary>
     public void CopyPropertiesFrom(Material source)

@@ -49,7 +49,11 @@ public sealed record Shader(string Name, ShaderCode Code)
         };
 
     /// <summary>This shader with one more property and its default.</summary>
-    public Shader With(string property, Vector4 value) => this with { Defaults = Defaults.SetItem(property, value) };
+    public Shader With(string property, Vector4 value) =>
+        this with
+        {
+            Defaults = Defaults.SetItem(property, value),
+        };
 
     /// <inheritdoc cref="With(string, Vector4)"/>
     public Shader With(string property, float value) => With(property, new Vector4(value));

@@ -8,7 +8,9 @@ public sealed partial record ShaderCode(EmbeddedFiles Files, string Path, string
     /// <summary>The defines and the file, with each <c>#include "Name.glsl"</c> read from the same folder.</summary>
     public string Read()
     {
-        var defines = Defines.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => $"#define {name}\n");
+        var defines = Defines
+            .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(name => $"#define {name}\n");
         return string.Concat(defines) + Expand(Path);
     }
 

@@ -10,5 +10,6 @@ public sealed class ShaderGlobals
     public static void SetVector(string name, Vector4 value) => Current.values[name] = value;
 
     /// <summary>Null until it has been set.</summary>
-    public static Vector4? GetVector(string name) => Current.values.TryGetValue(name, out var value) ? value : null;
+    public static Vector4? GetVector(string name) =>
+        Current.values.TryGetValue(name, out var value) ? value : null;
 }

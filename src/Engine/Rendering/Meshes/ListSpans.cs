@@ -15,7 +15,8 @@ public static class ListSpans
     }
 
     /// <summary>Lengthens the list and returns the new end, for the caller to fill.</summary>
-    public static Span<T> Extend<T>(this List<T> list, int count) => list.Resize(list.Count + count)[^count..];
+    public static Span<T> Extend<T>(this List<T> list, int count) =>
+        list.Resize(list.Count + count)[^count..];
 
     public static void Assign<T>(this List<T> list, ReadOnlySpan<T> items) =>
         items.CopyTo(list.Resize(items.Length));

@@ -53,7 +53,7 @@ public sealed partial class Mesh
         checkedVersions = (VertexVersion, TriangleVersion);
         var fault = FindFault();
         if (fault != null && !refused)
-            Log.Error($"A mesh of {VertexCount} vertices is refused: {fault}");
+            Log.Error($"The mesh \"{Name}\" of {VertexCount} vertices is refused: {fault}");
         refused = fault != null;
     }
 

@@ -76,14 +76,16 @@ public class Texture : GraphicsAsset
         return taken;
     }
 
-    protected override void OnDestroy()
+    protected override void Release()
     {
-        base.OnDestroy();
+        base.Release();
         pixels = null;
     }
 
     Color32[] EditablePixels() =>
-        editable && pixels != null ? pixels : throw new InvalidOperationException("The texture cannot be edited.");
+        editable && pixels != null
+            ? pixels
+            : throw new InvalidOperationException("The texture cannot be edited.");
 
     static int Area(int width, int height) =>
         width is > 0 and <= MAX_SIZE && height is > 0 and <= MAX_SIZE
