@@ -1,0 +1,118 @@
+namespace Pathfinding;
+
+/// <summary>
+/// An A* search over a grid of the caller's nodes, by steps to the four neighbours. It is built once for a grid,
+/// and a search allocates only its result.
+/// </summary>
+public sealed class GridAStar<TNode, TContext>
+    where TNode : IPathNode<TContext>
+{
+    /// <summary>The order decides which of several equally short paths is found.</summary>
+    static readonly (int X, int Y)[] steps = [(0, -1), (-1, 0), (1, 0), (0, 1)];
+
+    readonly PathNode[,] nodes;
+    readonly PriorityQueue<PathNode> open = new(Comparer<PathNode>.Create((a, b) => a.F.CompareTo(b.F)));
+
+    /// <param name="grid">The cells by column, then row; none may be null.</param>
+    public GridAStar(TNode[,] grid)
+    {
+        SearchSpace = grid;
+        nodes = new PathNode[Width, Height];
+        for (var x = 0; x < Width; x++)
+        {
+            for (var y = 0; y < Height; y++)
+                nodes[x, y] = new(
+                    x,
+                    y,
+                    grid[x, y] ?? throw new ArgumentNullException(nameof(grid), $"Cell ({x}, {y}) is null.")
+                );
+        }
+    }
+
+    enum State
+    {
+        Unseen,
+        Open,
+        Closed,
+    }
+
+    public TNode[,] SearchSpace { get; }
+    public int Width => SearchSpace.GetLength(0);
+    public int Height => SearchSpace.GetLength(1);
+
+    /// <summary>The cells from start to end, both included, or null when there is no way. The start may be blocked.</summary>
+    public LinkedList<TNode>? Search(int startX, int startY, int endX, int endY, TContext context)
+    {
+        var (start, end) = (nodes[startX, startY], nodes[endX, endY]);
+        foreach (var node in nodes)
+            node.state = State.Unseen;
+        open.Clear();
+
+        Reach(start, from: null, cost: 0, Heuristic(start, end));
+        while (open.Count > 0)
+        {
+            var current = open.Pop();
+            if (current == end)
+                return PathTo(end);
+            Expand(current, end, context);
+        }
+        return null;
+    }
+
+    void Expand(PathNode current, PathNode end, TContext context)
+    {
+        current.state = State.Closed;
+        foreach (var step in steps)
+        {
+            var (x, y) = (current.X + step.X, current.Y + step.Y);
+            if (x < 0 || x >= Width || y < 0 || y >= Height)
+                continue;
+
+            var next = nodes[x, y];
+            var factor = next.UserContext.IsWalkable(context);
+            if (factor == 0 || next.state == State.Closed)
+                continue;
+
+            // The factor scales the estimate too, so a costly cell is avoided as if it lay farther away.
+            var cost = current.G + factor;
+            if (next.state == State.Unseen || cost < next.G)
+                Reach(next, current, cost, Heuristic(next, end) * factor);
+        }
+    }
+
+    void Reach(PathNode node, PathNode? from, float cost, float estimate)
+    {
+        (node.cameFrom, node.G, node.F) = (from, cost, cost + estimate);
+        if (node.state == State.Open)
+            open.Update(node);
+        else
+            open.Push(node);
+        node.state = State.Open;
+    }
+
+    static float Heuristic(PathNode from, PathNode to) => Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y);
+
+    static LinkedList<TNode> PathTo(PathNode end)
+    {
+        var path = new LinkedList<TNode>();
+        for (var node = end; node != null; node = node.cameFrom)
+            path.AddFirst(node.UserContext);
+        return path;
+    }
+
+    sealed class PathNode(int x, int y, TNode userContext) : IndexedObject
+    {
+        public State state;
+        public PathNode? cameFrom;
+
+        public int X => x;
+        public int Y => y;
+        public TNode UserContext => userContext;
+
+        /// <summary>The cost of the best known way from the start.</summary>
+        public float G { get; set; }
+
+        /// <summary>That cost plus the estimate to the end.</summary>
+        public float F { get; set; }
+    }
+}
