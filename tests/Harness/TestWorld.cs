@@ -47,6 +47,7 @@ public partial class TestWorld : IDisposable
             {
                 Log = log.Add,
                 Calendar = calendar,
+                Device = Device,
                 Random = new(setup.Seed),
                 BundleFolder = setup.Bundle ?? Directory.CreateDirectory(home["bundle"]).FullName,
                 DataFolder = Directory.CreateDirectory(home["data"]).FullName,
@@ -58,6 +59,8 @@ public partial class TestWorld : IDisposable
     }
 
     public World World { get; }
+
+    public TestDevice Device { get; } = new();
 
     public IReadOnlyList<LogEntry> Logged => log;
 

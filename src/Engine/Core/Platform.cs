@@ -10,6 +10,10 @@ public sealed class Platform
 
     public required Random Random { get; init; }
 
+    public required IDevice Device { get; init; }
+
+    public InputQueue Input { get; init; } = new();
+
     /// <summary>The files that ship with the app.</summary>
     public required string BundleFolder { get; init; }
 

@@ -22,5 +22,6 @@ public static partial class Screen
     {
         public int width = 1280;
         public int height = 720;
+        public ScreenSide forcedSide;
     }
 }

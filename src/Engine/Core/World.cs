@@ -51,10 +51,13 @@ public sealed class World : IDisposable
     {
         Time.Advance(seconds);
         Workers.Deliver();
+        Service<InputState>().Advance(Platform.Input);
+        PointerDispatcher.Current.Dispatch();
 
         while (Time.TakeFixedStep())
         {
             Hooks.FixedUpdate();
+            Service<TriggerContacts>().Step();
         }
 
         Hooks.Start();
