@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Desktop;
 
 namespace Harness;
 
@@ -47,6 +48,7 @@ public partial class TestWorld : IDisposable
             {
                 Log = log.Add,
                 Calendar = calendar,
+                Fonts = new SkiaFontReader(),
                 Device = Device,
                 Random = new(setup.Seed),
                 BundleFolder = setup.Bundle ?? Directory.CreateDirectory(home["bundle"]).FullName,

@@ -12,6 +12,8 @@ public sealed class Platform
 
     public required IDevice Device { get; init; }
 
+    public required IFontReader Fonts { get; init; }
+
     public InputQueue Input { get; init; } = new();
 
     /// <summary>The files that ship with the app.</summary>

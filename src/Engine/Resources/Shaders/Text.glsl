@@ -1,0 +1,4 @@
+void main()
+{
+    outColor = vec4(color.rgb, color.a * glyphCoverage(_MainTex, uv));
+}
