@@ -20,7 +20,12 @@ sealed class SkiaTypeface : ITypeface
     {
         using var data = SKData.CreateCopy(file);
         typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException("The file is not a font.");
-        font = new(typeface, EM) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        font = new(typeface, EM)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
         kerning = new(file);
     }
 

@@ -15,7 +15,8 @@ public sealed class ParticleRenderer : MeshRenderer
     /// <summary>Turns each copy as the camera is turned; otherwise it keeps the world's axes.</summary>
     public bool FacesCamera { get; set; }
 
-    public override Bounds Bounds => copies.VertexCount > 0 ? copies.Bounds : new(Transform.Position, default);
+    public override Bounds Bounds =>
+        copies.VertexCount > 0 ? copies.Bounds : new(Transform.Position, default);
 
     protected internal override void Submit(DrawList list)
     {
@@ -25,12 +26,16 @@ public sealed class ParticleRenderer : MeshRenderer
             return;
 
         var room = MAX_ELEMENTS / Math.Max(1, Math.Max(shape.VertexCount, shape.GetTriangles().Length));
-        var facing = FacesCamera && list.Camera is { } camera ? camera.Transform.Rotation : Quaternion.Identity;
+        var facing =
+            FacesCamera && list.Camera is { } camera ? camera.Transform.Rotation : Quaternion.Identity;
         builder.Clear();
         foreach (ref var particle in system.Particles[..Math.Min(system.Particles.Length, room)])
         {
             var size = float.Lerp(system.SizeOverLife.Birth, system.SizeOverLife.Death, particle.Age);
-            var turn = Quaternion.CreateFromAxisAngle(particle.rotationAxis, particle.rotation * Maths.DEG_TO_RAD);
+            var turn = Quaternion.CreateFromAxisAngle(
+                particle.rotationAxis,
+                particle.rotation * Maths.DEG_TO_RAD
+            );
             var placement = Matrix4x4.CreateFromQuaternion(facing * turn) * Matrix4x4.CreateScale(size);
             placement.Translation = particle.position;
             AddCopy(shape, placement, system.ColorOverLife.At(particle.Age));

@@ -48,7 +48,9 @@ public sealed partial class ParticleSystem : Behaviour
         count = 0;
         Rewind();
         IsPlaying = true;
-        var steps = float.IsFinite(seconds) ? Math.Clamp(seconds / Clock.FIXED_STEP, 0, MAX_SIMULATED_STEPS) : 0;
+        var steps = float.IsFinite(seconds)
+            ? Math.Clamp(seconds / Clock.FIXED_STEP, 0, MAX_SIMULATED_STEPS)
+            : 0;
         steps = MathF.Ceiling(steps);
         for (var i = 0; i < steps; i++)
             Advance(seconds / steps);

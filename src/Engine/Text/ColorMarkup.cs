@@ -31,7 +31,14 @@ sealed class ColorMarkup
         var length = OPENING.Length + DIGITS + 1;
         if (text.Length < length || !text.StartsWith(OPENING) || text[length - 1] != '>')
             return 0;
-        if (!int.TryParse(text.Slice(OPENING.Length, DIGITS), NumberStyles.AllowHexSpecifier, null, out var rgb))
+        if (
+            !int.TryParse(
+                text.Slice(OPENING.Length, DIGITS),
+                NumberStyles.AllowHexSpecifier,
+                null,
+                out var rgb
+            )
+        )
             return 0;
 
         outerColors.Push(Color);

@@ -17,5 +17,6 @@ public enum TextAnchor
 public static class TextAnchors
 {
     /// <summary>The anchor as fractions of a box: (0, 0) is lower left and (1, 1) upper right.</summary>
-    public static Vector2 ToPivot(this TextAnchor anchor) => new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
+    public static Vector2 ToPivot(this TextAnchor anchor) =>
+        new((int)anchor % 3 / 2f, 1 - (int)anchor / 3 / 2f);
 }

@@ -62,7 +62,8 @@ public sealed class TextGenerator
     /// <summary>The height of all lines at the area's width. The last layout is kept.</summary>
     public float PreferredHeight(string text, in TextSettings settings) => Measure(text, settings).Y;
 
-    static int SizeOf(in TextSettings settings) => settings.FontSize > 0 ? settings.FontSize : Font.DEFAULT_SIZE;
+    static int SizeOf(in TextSettings settings) =>
+        settings.FontSize > 0 ? settings.FontSize : Font.DEFAULT_SIZE;
 
     Vector2 Measure(string text, in TextSettings settings)
     {

@@ -17,7 +17,11 @@ public sealed class TextGeneratorTests : IDisposable
     [InlineData("one     two", "two", "one     |two")]
     [InlineData("abc", "", "a|b|c")]
     [InlineData("", "", "")]
-    public void Lines_break_between_words_and_inside_only_those_too_wide(string text, string asWideAs, string lines)
+    public void Lines_break_between_words_and_inside_only_those_too_wide(
+        string text,
+        string asWideAs,
+        string lines
+    )
     {
         var width = generator.PreferredWidth(asWideAs, Plain);
         generator.Populate(text, Plain with { Wrap = true, Extents = new(width, 0) });
@@ -59,7 +63,10 @@ public sealed class TextGeneratorTests : IDisposable
 
         generator.Populate("A<color=#ff0000>V<color=#00FF00>A</color></color>V", settings);
 
-        Assert.Equal(plain.Select(corner => corner.Position), DrawnCorners().Select(corner => corner.Position));
+        Assert.Equal(
+            plain.Select(corner => corner.Position),
+            DrawnCorners().Select(corner => corner.Position)
+        );
         Assert.Equal(
             [new(0, 0, 0, 128), new(255, 0, 0, 128), new(0, 255, 0, 128), new Color32(0, 0, 0, 128)],
             DrawnCorners().Select(corner => corner.Color)
@@ -93,7 +100,13 @@ public sealed class TextGeneratorTests : IDisposable
     public void Best_fit_takes_the_largest_size_that_keeps_words_whole()
     {
         var width = generator.PreferredWidth("Колобок", Plain with { FontSize = 37 });
-        var settings = Plain with { Wrap = true, BestFit = true, BestFitMinSize = 10, BestFitMaxSize = int.MaxValue };
+        var settings = Plain with
+        {
+            Wrap = true,
+            BestFit = true,
+            BestFitMinSize = 10,
+            BestFitMaxSize = int.MaxValue,
+        };
 
         generator.Populate("Колобок и кот", settings with { Extents = new(width, 1000) });
         Assert.Equal(37, generator.FontSize);

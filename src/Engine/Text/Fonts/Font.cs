@@ -31,7 +31,8 @@ public sealed class Font : Asset
     }
 
     /// <summary>Nunito, which has the Latin and Cyrillic alphabets.</summary>
-    public static Font Default => Shared.nunito ??= new("Nunito", style => Files.ReadBytes($"Fonts/Nunito-{style}.ttf"));
+    public static Font Default =>
+        Shared.nunito ??= new("Nunito", style => Files.ReadBytes($"Fonts/Nunito-{style}.ttf"));
 
     /// <summary>Draws glyphs from the atlas that is its main texture.</summary>
     public static Shader Shader { get; } = new("Text", Files, "Shaders/Text.glsl");

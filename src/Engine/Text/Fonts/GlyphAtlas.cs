@@ -17,7 +17,8 @@ sealed class GlyphAtlas
     readonly List<(int Y, int Height, int Used)> shelves = [];
     int top;
 
-    public Texture Texture { get; } = new(FIRST_SIZE, FIRST_SIZE) { Name = "Glyphs", Wrap = TextureWrap.Clamp };
+    public Texture Texture { get; } =
+        new(FIRST_SIZE, FIRST_SIZE) { Name = "Glyphs", Wrap = TextureWrap.Clamp };
 
     /// <returns>The texels that the picture was given, for good; null when there is no more room.</returns>
     public Rect? Add(DistanceField field)
