@@ -49,6 +49,8 @@ public partial class TestWorld : IDisposable
                 Log = log.Add,
                 Calendar = calendar,
                 Fonts = new SkiaFontReader(),
+                Sound = ear,
+                Decoders = new DesktopDecoders(),
                 Device = Device,
                 Random = new(setup.Seed),
                 BundleFolder = setup.Bundle ?? Directory.CreateDirectory(home["bundle"]).FullName,
@@ -84,6 +86,7 @@ public partial class TestWorld : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Workers.Computed.Wait();
+            AwaitServers();
             calendar.now += TimeSpan.FromSeconds(secondsEach);
             World.Step(secondsEach);
         }

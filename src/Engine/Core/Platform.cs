@@ -14,6 +14,10 @@ public sealed class Platform
 
     public required IFontReader Fonts { get; init; }
 
+    public required ISoundOutput Sound { get; init; }
+
+    public required IDecoders Decoders { get; init; }
+
     public InputQueue Input { get; init; } = new();
 
     /// <summary>The files that ship with the app.</summary>

@@ -51,6 +51,8 @@ public sealed class World : IDisposable
     {
         Time.Advance(seconds);
         Workers.Deliver();
+        Service<Network>().CheckTimeouts(seconds);
+        Service<AudioSystem>().Advance(seconds);
         Service<InputState>().Advance(Platform.Input);
         PointerDispatcher.Current.Dispatch();
 
@@ -68,6 +70,7 @@ public sealed class World : IDisposable
         Hooks.Start();
         Hooks.LateUpdate();
 
+        Service<AudioSystem>().Commit();
         Graphics.Current.DrawFrame();
 
         Routines.Resume(endOfFrame: true);
@@ -79,6 +82,7 @@ public sealed class World : IDisposable
     {
         foreach (var behaviour in SceneObject.FindAll<Behaviour>())
             behaviour.NotifyPause(paused);
+        Service<AudioSystem>().Suspend(paused);
     }
 
     /// <summary>Ends the app in order: the quit hooks, then every object is disabled and destroyed.</summary>

@@ -53,6 +53,24 @@ public static class SceneObjectExtensions
         return child.Add<T>();
     }
 
+    /// <summary>Plays on an idle source of the behaviour's object, or on a new one when all are busy.</summary>
+    public static AudioSource? PlaySound(this Behaviour behaviour, AudioClip? clip, float volume = 1)
+    {
+        if (!clip.Exists())
+            return null;
+
+        var source =
+            behaviour
+                .Object.Behaviours.ToArray()
+                .OfType<AudioSource>()
+                .FirstOrDefault(other => !other.IsPlaying)
+            ?? behaviour.Object.Add<AudioSource>();
+        source.Clip = clip;
+        source.Volume = volume;
+        source.Play();
+        return source;
+    }
+
     public static void DestroyAllChildren(this Transform transform)
     {
         foreach (var child in transform.Children)

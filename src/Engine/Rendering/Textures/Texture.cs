@@ -8,6 +8,7 @@ public class Texture : GraphicsAsset
 
     readonly bool editable;
     Color32[]? pixels;
+    Picture? decoded;
     Range changedRows;
 
     /// <summary>A transparent texture to paint with <see cref="SetPixels"/>.</summary>
@@ -25,6 +26,10 @@ public class Texture : GraphicsAsset
         (Width, Height, this.pixels) = (width, height, pixels);
     }
 
+    /// <summary>A decoded picture, which the texture takes over and frees once the device has its copy.</summary>
+    public Texture(Picture picture)
+        : this(picture.Width, picture.Height, null) => decoded = picture;
+
     public int Width { get; private set; }
     public int Height { get; private set; }
     public Vector2 Size => new(Width, Height);
@@ -33,6 +38,8 @@ public class Texture : GraphicsAsset
 
     /// <summary>Keeps the picture calm where it is drawn much smaller than it is. Off by default.</summary>
     public bool Mipmaps { get; set; }
+
+    ReadOnlySpan<Color32> InMemory => decoded is null ? pixels : decoded.Pixels.Memory.Span;
 
     /// <summary>Paints a block of an editable texture, from its bottom left corner at (x, y).</summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> block)
@@ -59,8 +66,8 @@ public class Texture : GraphicsAsset
     public Color32[] ReadPixels()
     {
         var copy = new Color32[Width * Height];
-        if (pixels != null)
-            pixels.CopyTo(copy, 0);
+        if (!InMemory.IsEmpty)
+            InMemory.CopyTo(copy);
         else if (this.Exists())
             Graphics.Device?.ReadPixels(this, copy);
         return copy;
@@ -69,16 +76,24 @@ public class Texture : GraphicsAsset
     /// <summary>Hands the device the pixels, if there are any in memory, and the rows painted since it last asked.</summary>
     public ReadOnlySpan<Color32> TakePixels(out Range changed)
     {
-        var taken = pixels;
+        var taken = InMemory;
         (changed, changedRows) = (changedRows, default);
         if (!editable)
             pixels = null;
         return taken;
     }
 
+    /// <summary>For the device to call when it has copied what it took.</summary>
+    public void FreeDecodedPixels()
+    {
+        decoded?.Dispose();
+        decoded = null;
+    }
+
     protected override void Release()
     {
         base.Release();
+        FreeDecodedPixels();
         pixels = null;
     }
 

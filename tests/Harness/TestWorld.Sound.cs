@@ -1,0 +1,36 @@
+namespace Harness;
+
+public partial class TestWorld
+{
+    readonly Ear ear = new();
+
+    /// <summary>Runs for a while and gives what the loudspeakers played. Sound is only mixed while a test listens.</summary>
+    public Recording Listen(float seconds) => Listen(() => Run(seconds));
+
+    /// <summary>What the loudspeakers played during the frames that the action runs.</summary>
+    public Recording Listen(Action during)
+    {
+        var frames = ear.heard = [];
+        during();
+        ear.heard = null;
+        return new([.. frames]);
+    }
+
+    sealed class Ear : SilentOutput
+    {
+        public List<Vector2>? heard;
+
+        protected override void Draw(VoiceMixer from, int frames)
+        {
+            if (heard is null)
+            {
+                base.Draw(from, frames);
+                return;
+            }
+
+            var mixed = new Vector2[frames];
+            from.Mix(mixed);
+            heard.AddRange(mixed);
+        }
+    }
+}
