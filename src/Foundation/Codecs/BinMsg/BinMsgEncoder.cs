@@ -108,7 +108,7 @@ public sealed partial class BinMsgEncoder
                 break;
             case DataTable table:
                 AddCount(TABLE, table.Count);
-                AddEntries(table, depth);
+                AddItems(table.KeysAndValues(), depth);
                 break;
             case DataList list:
                 AddCount(LIST, list.Count);
@@ -200,12 +200,9 @@ public sealed partial class BinMsgEncoder
         AddString(record.AssemblyName);
         AddString(record.TypeName);
         AddInt(record.Fields.Count);
-        AddEntries(record.Fields, depth);
+        AddItems(record.Fields.KeysAndValues(), depth);
         usedObjects.Add(record, usedObjects.Count);
     }
-
-    void AddEntries(DataTable table, int depth) =>
-        AddItems(table.SelectMany(entry => new[] { entry.Key, entry.Value }), depth);
 
     void AddItems(IEnumerable items, int depth)
     {

@@ -28,10 +28,10 @@ sealed class BorEncoder(ByteWriter output)
                 output.Write(DOUBLE, number);
                 break;
             case DataTable table:
-                AddTable(table, BadData.Deeper(depth));
+                AddContainer(TABLE, table.Count, table.KeysAndValues(), BadData.Deeper(depth));
                 break;
             case DataList list:
-                AddList(list, BadData.Deeper(depth));
+                AddContainer(LIST, list.Count, list, BadData.Deeper(depth));
                 break;
             case Vector2 vector:
                 output.Write(VECTOR2, vector);
@@ -115,20 +115,10 @@ sealed class BorEncoder(ByteWriter output)
         strings.Offer(text);
     }
 
-    void AddTable(DataTable table, int depth)
+    void AddContainer(int major, int count, IEnumerable<DataValue?> items, int depth)
     {
-        AddHeader(TABLE, table.Count);
-        foreach (var (key, value) in table)
-        {
-            Add(key, depth);
-            Add(value, depth);
-        }
-    }
-
-    void AddList(DataList list, int depth)
-    {
-        AddHeader(LIST, list.Count);
-        foreach (var item in list)
+        AddHeader(major, count);
+        foreach (var item in items)
             Add(item, depth);
     }
 

@@ -9,9 +9,6 @@ sealed class ByteReader(byte[] data, int start = 0)
 
     public ReadOnlySpan<byte> Rest => data.AsSpan(index);
 
-    public void MoveTo(long position) =>
-        index = (ulong)position <= (ulong)data.Length ? (int)position : throw CutShort();
-
     public byte Peek() => (uint)index < (uint)data.Length ? data[index] : throw CutShort();
 
     public byte ReadByte()
