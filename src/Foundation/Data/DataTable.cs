@@ -88,7 +88,8 @@ public sealed class DataTable(int capacity) : IReadOnlyDictionary<DataValue, Dat
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Each key followed by its value, as the codecs write them.</summary>
-    internal IEnumerable<DataValue?> KeysAndValues() => this.SelectMany(entry => new[] { entry.Key, entry.Value });
+    internal IEnumerable<DataValue?> KeysAndValues() =>
+        this.SelectMany(entry => new[] { entry.Key, entry.Value });
 
     int PlaceOf(DataValue key)
     {

@@ -31,7 +31,8 @@ public static partial class Prefs
                 initialSize = content?.Length ?? initialSize;
                 data = BinMsg.Decode(content) as DataTable ?? data;
             }
-            catch (Exception error) when (BadData.Caused(error) || error is IOException or UnauthorizedAccessException)
+            catch (Exception error)
+                when (BadData.Caused(error) || error is IOException or UnauthorizedAccessException)
             {
                 // Lost settings must not keep the app from starting.
             }

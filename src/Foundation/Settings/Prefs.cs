@@ -33,14 +33,16 @@ public static partial class Prefs
     }
 
     /// <summary>Writes any value as the file of that id, without a store.</summary>
-    public static void Save(string? id, DataValue? value, bool temporary) => Write(id, BinMsg.Encode(value), temporary);
+    public static void Save(string? id, DataValue? value, bool temporary) =>
+        Write(id, BinMsg.Encode(value), temporary);
 
     /// <summary>The value in the file of that id; null when the file is absent or empty.</summary>
     /// <exception cref="InvalidCastException">The value is of another kind.</exception>
     public static T? Load<T>(string? id, bool temporary = false) =>
         BinMsg.Decode(Read(id, temporary)) is { } value ? (T)value : default;
 
-    public static string GetPath(string? id, bool temporary) => $"{(temporary ? Folders.Cache : Folders.Data)}/prefs-{id}.txt";
+    public static string GetPath(string? id, bool temporary) =>
+        $"{(temporary ? Folders.Cache : Folders.Data)}/prefs-{id}.txt";
 
     /// <summary>Null when there is no such file.</summary>
     public static byte[]? Read(string? id, bool temporary) =>
@@ -58,7 +60,8 @@ public static partial class Prefs
             File.Delete(GetPath(id, temporary));
     }
 
-    static bool HasFile(string? id, bool temporary) => !string.IsNullOrEmpty(id) && File.Exists(GetPath(id, temporary));
+    static bool HasFile(string? id, bool temporary) =>
+        !string.IsNullOrEmpty(id) && File.Exists(GetPath(id, temporary));
 
     sealed class DefaultStore
     {

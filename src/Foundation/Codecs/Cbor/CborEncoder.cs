@@ -10,12 +10,24 @@ sealed class CborEncoder(ByteWriter output, bool stringReferences)
     {
         switch (value)
         {
-            case string text: AddString(text); break;
-            case int number and < 0: AddHeader(NEGATIVE_INT, ~number); break;
-            case int number: AddHeader(INT, number); break;
-            case bool flag: output.WriteByte(flag ? TRUE : FALSE); break;
-            case float number: AddFloat(number); break;
-            case double number: AddFloat((float)number); break;
+            case string text:
+                AddString(text);
+                break;
+            case int number and < 0:
+                AddHeader(NEGATIVE_INT, ~number);
+                break;
+            case int number:
+                AddHeader(INT, number);
+                break;
+            case bool flag:
+                output.WriteByte(flag ? TRUE : FALSE);
+                break;
+            case float number:
+                AddFloat(number);
+                break;
+            case double number:
+                AddFloat((float)number);
+                break;
             case DataTable table:
                 AddHeader(TABLE, table.Count);
                 AddItems(table.KeysAndValues(), BadData.Deeper(depth));
@@ -24,7 +36,9 @@ sealed class CborEncoder(ByteWriter output, bool stringReferences)
                 AddHeader(LIST, list.Count);
                 AddItems(list, BadData.Deeper(depth));
                 break;
-            default: output.WriteByte(NULL); break;
+            default:
+                output.WriteByte(NULL);
+                break;
         }
     }
 
@@ -34,7 +48,8 @@ sealed class CborEncoder(ByteWriter output, bool stringReferences)
             Add(item, depth);
     }
 
-    void AddFloat(float value) => output.WriteBigEndian(FLOAT, BitConverter.SingleToInt32Bits(value), sizeof(float));
+    void AddFloat(float value) =>
+        output.WriteBigEndian(FLOAT, BitConverter.SingleToInt32Bits(value), sizeof(float));
 
     void AddHeader(int major, int argument)
     {

@@ -9,7 +9,13 @@ public sealed partial class Plist
     /// <summary>A real is truncated toward zero.</summary>
     public int GetInt(int index) => (int)GetNumber(index);
 
-    public double GetNumber(int index) => GetValue(index) switch { int whole => whole, double real => real, _ => 0 };
+    public double GetNumber(int index) =>
+        GetValue(index) switch
+        {
+            int whole => whole,
+            double real => real,
+            _ => 0,
+        };
 
     public bool GetBool(int index) => GetValue(index) is true;
 
@@ -60,5 +66,7 @@ public sealed partial class Plist
     }
 
     static T? Find<T>(string key, KeyValue[] pairs, Func<int, T> read) =>
-        Array.FindIndex(pairs, pair => pair.Key == key) is >= 0 and var place ? read(pairs[place].Value) : default;
+        Array.FindIndex(pairs, pair => pair.Key == key) is >= 0 and var place
+            ? read(pairs[place].Value)
+            : default;
 }

@@ -39,7 +39,8 @@ public sealed partial class Plist
     public static byte[] Encode(DataValue? value) => PlistEncoder.Encode(value);
 
     /// <summary>Null for data too short to hold an object.</summary>
-    public static DataValue? Decode(byte[]? data) => data is { Length: > TRAILER_SIZE } ? new Plist(data).Decode() : null;
+    public static DataValue? Decode(byte[]? data) =>
+        data is { Length: > TRAILER_SIZE } ? new Plist(data).Decode() : null;
 
     public DataValue? Decode() => GetValue(rootIndex);
 
@@ -60,12 +61,15 @@ public sealed partial class Plist
         {
             NULL => marker == NULL ? null : marker == TRUE,
             INT => Boxes.Of(ReadInt(input, marker)),
-            REAL when marker == FLOAT => (double)BitConverter.Int32BitsToSingle((int)input.ReadBigEndian(sizeof(float))),
+            REAL when marker == FLOAT => (double)
+                BitConverter.Int32BitsToSingle((int)input.ReadBigEndian(sizeof(float))),
             REAL => ReadDouble(input),
             _ when marker == DATE => Epoch.AddSeconds(ReadDouble(input)).ToLocalTime(),
             DATA => ReadBody(input, marker, bytesEach: 1).ToArray(),
             ASCII => strings[index] = Encoding.ASCII.GetString(ReadBody(input, marker, bytesEach: 1)),
-            UTF16 => strings[index] = Encoding.BigEndianUnicode.GetString(ReadBody(input, marker, bytesEach: 2)),
+            UTF16 => strings[index] = Encoding.BigEndianUnicode.GetString(
+                ReadBody(input, marker, bytesEach: 2)
+            ),
             LIST => ReadList(ReadReferences(input, marker), BadData.Deeper(depth)),
             TABLE => ReadTable(ReadReferences(input, marker), BadData.Deeper(depth)),
             _ => null,
@@ -107,13 +111,19 @@ public sealed partial class Plist
 
     ByteReader Open(int index, out int marker)
     {
-        var input = ReaderAt((uint)index < offsets.Length ? offsets[index] : throw BadData.OutOfRange($"There is no object {index}."));
+        var input = ReaderAt(
+            (uint)index < offsets.Length
+                ? offsets[index]
+                : throw BadData.OutOfRange($"There is no object {index}.")
+        );
         marker = input.ReadByte();
         return input;
     }
 
     ByteReader ReaderAt(int position) =>
-        (uint)position <= data.Length ? new(data, position) : throw BadData.OutOfRange("An offset lies outside the data.");
+        (uint)position <= data.Length
+            ? new(data, position)
+            : throw BadData.OutOfRange("An offset lies outside the data.");
 
     static int[] ReadNumbers(ByteReader input, long count, int size)
     {
@@ -127,7 +137,9 @@ public sealed partial class Plist
     static long ReadCount(ByteReader input, int marker) =>
         (marker & ~KIND_MASK) is not LONG_COUNT and var count ? count : ReadInt(input, input.ReadByte());
 
-    static int ReadInt(ByteReader input, int marker) => (int)input.ReadBigEndian(1 << Math.Min(marker & ~KIND_MASK, 4));
+    static int ReadInt(ByteReader input, int marker) =>
+        (int)input.ReadBigEndian(1 << Math.Min(marker & ~KIND_MASK, 4));
 
-    static double ReadDouble(ByteReader input) => BitConverter.Int64BitsToDouble(input.ReadBigEndian(sizeof(double)));
+    static double ReadDouble(ByteReader input) =>
+        BitConverter.Int64BitsToDouble(input.ReadBigEndian(sizeof(double)));
 }

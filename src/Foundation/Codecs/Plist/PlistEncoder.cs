@@ -11,7 +11,8 @@ sealed class PlistEncoder(int refSize)
     readonly List<int> offsets = [];
     readonly Dictionary<string, int> usedStrings = [];
 
-    public static byte[] Encode(DataValue? root) => new PlistEncoder(SizeFor(CountObjects(root, depth: 0))).Write(root);
+    public static byte[] Encode(DataValue? root) =>
+        new PlistEncoder(SizeFor(CountObjects(root, depth: 0))).Write(root);
 
     /// <summary>An upper bound: shared strings and null entries are counted although they are not written.</summary>
     static int CountObjects(DataValue? value, int depth)
@@ -24,7 +25,14 @@ sealed class PlistEncoder(int refSize)
         return 1 + children.Sum(child => CountObjects(child, inner));
     }
 
-    static int SizeFor(int number) => number switch { < 1 << 8 => 1, < 1 << 16 => 2, < 1 << 24 => 3, _ => 4 };
+    static int SizeFor(int number) =>
+        number switch
+        {
+            < 1 << 8 => 1,
+            < 1 << 16 => 2,
+            < 1 << 24 => 3,
+            _ => 4,
+        };
 
     byte[] Write(DataValue? root)
     {
@@ -52,7 +60,9 @@ sealed class PlistEncoder(int refSize)
             DataTable table => AddTable(table),
             DataList list => AddList(list),
             string text => AddString(text),
-            not null when ComponentText.Of(value, CultureInfo.InvariantCulture) is { } text => AddString(text),
+            not null when ComponentText.Of(value, CultureInfo.InvariantCulture) is { } text => AddString(
+                text
+            ),
             _ => AddScalar(value),
         };
 
@@ -61,12 +71,24 @@ sealed class PlistEncoder(int refSize)
         var index = BeginObject();
         switch (value)
         {
-            case null: output.WriteByte(NULL); break;
-            case bool flag: output.WriteByte(flag ? TRUE : FALSE); break;
-            case int number: WriteInt(number); break;
-            case float number: WriteReal(DOUBLE, number); break;
-            case double number: WriteReal(DOUBLE, number); break;
-            case DateTime date: WriteReal(DATE, Math.Floor((date.ToUniversalTime() - Epoch).TotalSeconds)); break;
+            case null:
+                output.WriteByte(NULL);
+                break;
+            case bool flag:
+                output.WriteByte(flag ? TRUE : FALSE);
+                break;
+            case int number:
+                WriteInt(number);
+                break;
+            case float number:
+                WriteReal(DOUBLE, number);
+                break;
+            case double number:
+                WriteReal(DOUBLE, number);
+                break;
+            case DateTime date:
+                WriteReal(DATE, Math.Floor((date.ToUniversalTime() - Epoch).TotalSeconds));
+                break;
             case byte[] bytes:
                 WriteCount(DATA, bytes.Length);
                 output.WriteArray<byte>(bytes);
@@ -134,11 +156,17 @@ sealed class PlistEncoder(int refSize)
 
     void WriteInt(int value)
     {
-        var sizeExponent = (uint)value switch { <= byte.MaxValue => 0, <= ushort.MaxValue => 1, _ => 2 };
+        var sizeExponent = (uint)value switch
+        {
+            <= byte.MaxValue => 0,
+            <= ushort.MaxValue => 1,
+            _ => 2,
+        };
         output.WriteBigEndian(INT | sizeExponent, value, 1 << sizeExponent);
     }
 
-    void WriteReal(int marker, double value) => output.WriteBigEndian(marker, BitConverter.DoubleToInt64Bits(value), sizeof(double));
+    void WriteReal(int marker, double value) =>
+        output.WriteBigEndian(marker, BitConverter.DoubleToInt64Bits(value), sizeof(double));
 
     void WriteReferences(IEnumerable<int> indices)
     {
