@@ -10,6 +10,9 @@ public sealed record TestSetup
 
     public int Height { get; init; } = 768;
 
+    /// <summary>Draws every frame with real OpenGL, offscreen. The test must then stay on one thread.</summary>
+    public bool Pixels { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Holds the data and cache folders. Hand the same one to two worlds to test a restart.</summary>
@@ -53,6 +56,7 @@ public partial class TestWorld : IDisposable
                 Decoders = new DesktopDecoders(),
                 Device = Device,
                 Random = new(setup.Seed),
+                Graphics = setup.Pixels ? AcquireGraphics() : null,
                 BundleFolder = setup.Bundle ?? Directory.CreateDirectory(home["bundle"]).FullName,
                 DataFolder = Directory.CreateDirectory(home["data"]).FullName,
                 CacheFolder = Directory.CreateDirectory(home["cache"]).FullName,
@@ -110,6 +114,7 @@ public partial class TestWorld : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
+        ReleaseGraphics();
         ownHome?.Dispose();
         GC.SuppressFinalize(this);
 
