@@ -48,7 +48,13 @@ sealed class GlFramebuffer : IDisposable
     public static GlFramebuffer AroundDepthTexture(GL gl, uint texture, int width, int height)
     {
         var made = new GlFramebuffer(gl, gl.GenFramebuffer(), width, height);
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Texture2D, texture, 0);
+        gl.FramebufferTexture2D(
+            GLEnum.Framebuffer,
+            GLEnum.DepthStencilAttachment,
+            GLEnum.Texture2D,
+            texture,
+            0
+        );
         gl.DrawBuffer(GLEnum.None);
         gl.ReadBuffer(GLEnum.None);
         return made;
@@ -86,7 +92,13 @@ sealed class GlFramebuffer : IDisposable
     {
         var buffer = gl.GenRenderbuffer();
         gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            GLEnum.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(GLEnum.Framebuffer, attachment, GLEnum.Renderbuffer, buffer);
         return buffer;
     }

@@ -48,7 +48,12 @@ sealed unsafe class GlGeometry : IDisposable
     public void Draw(int firstIndex, int indexCount)
     {
         gl.BindVertexArray(vertexArray);
-        gl.DrawElements(GLEnum.Triangles, (uint)indexCount, GLEnum.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(
+            GLEnum.Triangles,
+            (uint)indexCount,
+            GLEnum.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
         counters.DrawCalls++;
     }
 
@@ -62,7 +67,14 @@ sealed unsafe class GlGeometry : IDisposable
     void Describe(uint location, int components, int offset, GLEnum type = GLEnum.Float)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, components, type, type != GLEnum.Float, (uint)sizeof(Vertex), (void*)offset);
+        gl.VertexAttribPointer(
+            location,
+            components,
+            type,
+            type != GLEnum.Float,
+            (uint)sizeof(Vertex),
+            (void*)offset
+        );
     }
 
     // Fresh storage each time, so that the upload never waits for draws that still read the old content.

@@ -77,7 +77,9 @@ sealed unsafe class GlProgram : IDisposable
         else if (draw.Material.GetTexture(property) is { } texture)
             textures.Bind(texture);
         else
-            textures.Bind(Color.FromVector(draw.Material.Shader.Defaults.GetValueOrDefault(property, Vector4.One)));
+            textures.Bind(
+                Color.FromVector(draw.Material.Shader.Defaults.GetValueOrDefault(property, Vector4.One))
+            );
     }
 
     void AddUniform(string name, UniformType type)

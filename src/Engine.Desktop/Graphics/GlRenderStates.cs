@@ -52,7 +52,11 @@ static class GlRenderStates
             StencilMode.Decrement => GLEnum.Decr,
             _ => GLEnum.Keep,
         };
-        gl.StencilFunc(stencil.Mode == StencilMode.Write ? GLEnum.Always : GLEnum.Equal, stencil.Value, ALL_BITS);
+        gl.StencilFunc(
+            stencil.Mode == StencilMode.Write ? GLEnum.Always : GLEnum.Equal,
+            stencil.Value,
+            ALL_BITS
+        );
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, operation);
     }
 

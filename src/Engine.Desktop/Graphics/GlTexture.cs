@@ -59,7 +59,9 @@ sealed unsafe class GlTexture : IDisposable
     {
         size = texture.Size;
         if (Math.Max(texture.Width, texture.Height) > gl.GetInteger(GLEnum.MaxTextureSize))
-            Log.Error($"{texture} is too large for this graphics card: {texture.Width} by {texture.Height} pixels");
+            Log.Error(
+                $"{texture} is too large for this graphics card: {texture.Width} by {texture.Height} pixels"
+            );
 
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var format = (int)(texture is RenderTexture ? GlFramebuffer.COLOR_FORMAT : GLEnum.Rgba8);
@@ -69,7 +71,17 @@ sealed unsafe class GlTexture : IDisposable
         fixed (Color32* given = pixels)
         {
             var source = pixels.IsEmpty ? black : given;
-            gl.TexImage2D(GLEnum.Texture2D, 0, format, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, source);
+            gl.TexImage2D(
+                GLEnum.Texture2D,
+                0,
+                format,
+                width,
+                height,
+                0,
+                GLEnum.Rgba,
+                GLEnum.UnsignedByte,
+                source
+            );
         }
         NativeMemory.Free(black);
         NoteUpload(pixels);
@@ -78,7 +90,17 @@ sealed unsafe class GlTexture : IDisposable
     void UploadRows(ReadOnlySpan<Color32> pixels, int firstRow, int rows)
     {
         var (width, height) = ((uint)texture.Width, (uint)rows);
-        gl.TexSubImage2D(GLEnum.Texture2D, 0, 0, firstRow, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        gl.TexSubImage2D(
+            GLEnum.Texture2D,
+            0,
+            0,
+            firstRow,
+            width,
+            height,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            pixels
+        );
         NoteUpload(pixels);
     }
 

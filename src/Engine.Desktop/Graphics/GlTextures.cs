@@ -24,7 +24,17 @@ sealed unsafe class GlTextures(GL gl, GlCounters counters) : IDisposable
         }
 
         gl.BindTexture(GLEnum.Texture2D, plainColors[color] = gl.GenTexture());
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, 1, 1, 0, GLEnum.Rgba, GLEnum.UnsignedByte, &color);
+        gl.TexImage2D(
+            GLEnum.Texture2D,
+            0,
+            (int)GLEnum.Rgba8,
+            1,
+            1,
+            0,
+            GLEnum.Rgba,
+            GLEnum.UnsignedByte,
+            &color
+        );
         GlTexture.SetSampling(gl, TextureWrap.Repeat, TextureFilter.Point, mipmaps: false);
     }
 
@@ -62,7 +72,11 @@ sealed unsafe class GlTextures(GL gl, GlCounters counters) : IDisposable
     {
         FreeDepthCopy();
         gl.BindTexture(GLEnum.Texture2D, depthTexture = gl.GenTexture());
-        var (format, layout, type) = ((int)GlFramebuffer.DEPTH_FORMAT, GLEnum.DepthStencil, GLEnum.UnsignedInt248);
+        var (format, layout, type) = (
+            (int)GlFramebuffer.DEPTH_FORMAT,
+            GLEnum.DepthStencil,
+            GLEnum.UnsignedInt248
+        );
         gl.TexImage2D(GLEnum.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, type, null);
         GlTexture.SetSampling(gl, TextureWrap.Clamp, TextureFilter.Point, mipmaps: false);
         depthCopy = GlFramebuffer.AroundDepthTexture(gl, depthTexture, width, height);

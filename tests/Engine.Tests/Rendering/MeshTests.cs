@@ -29,7 +29,9 @@ public sealed class MeshTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_mesh_that_does_not_fit_its_vertices_is_refused_with_one_line_until_it_is_mended(string fault)
+    public void A_mesh_that_does_not_fit_its_vertices_is_refused_with_one_line_until_it_is_mended(
+        string fault
+    )
     {
         var mesh = AddSquare(Red).Mesh!;
         stage.Shows(Red);
@@ -133,7 +135,10 @@ public sealed class MeshTests : IDisposable
     public void Drawing_a_steady_frame_allocates_nothing()
     {
         var shared = new Material(Shader.Unlit) { MainTexture = FourColors() };
-        var squares = Enumerable.Range(0, 50).Select(i => AddSquare(shared, at: new(0, 0, -i / 10f))).ToList();
+        var squares = Enumerable
+            .Range(0, 50)
+            .Select(i => AddSquare(shared, at: new(0, 0, -i / 10f)))
+            .ToList();
         AddSquare(Red, shader: Solid);
         AddSquare(new Material(TestShader("Probe").With("_Level", 1)));
         var builder = new MeshBuilder();

@@ -13,7 +13,12 @@ sealed class Stage : TestWorld
             }
         ) => Camera = AddCamera();
 
-    public static Shader Solid { get; } = Shader.Unlit with { State = RenderState.Solid, Queue = RenderQueue.OPAQUE };
+    public static Shader Solid { get; } =
+        Shader.Unlit with
+        {
+            State = RenderState.Solid,
+            Queue = RenderQueue.OPAQUE,
+        };
 
     /// <summary>Red and green along the bottom, blue and yellow along the top.</summary>
     public static Texture FourColors() =>
@@ -21,7 +26,8 @@ sealed class Stage : TestWorld
 
     public Camera Camera { get; }
 
-    public static Shader TestShader(string name) => new(name, EmbeddedFiles.Of(typeof(Stage)), $"Shaders/{name}.glsl");
+    public static Shader TestShader(string name) =>
+        new(name, EmbeddedFiles.Of(typeof(Stage)), $"Shaders/{name}.glsl");
 
     public static Camera AddCamera()
     {
@@ -38,8 +44,12 @@ sealed class Stage : TestWorld
         return square;
     }
 
-    public static MeshRenderer AddSquare(Color color, Vector3 at = default, float size = 4, Shader? shader = null) =>
-        AddSquare(new Material(shader ?? Shader.Unlit) { Color = color }, at, size);
+    public static MeshRenderer AddSquare(
+        Color color,
+        Vector3 at = default,
+        float size = 4,
+        Shader? shader = null
+    ) => AddSquare(new Material(shader ?? Shader.Unlit) { Color = color }, at, size);
 
     public Screenshot Draw()
     {

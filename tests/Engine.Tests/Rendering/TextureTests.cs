@@ -28,7 +28,10 @@ public sealed class TextureTests : IDisposable
     public void Mipmaps_even_out_fine_stripes()
     {
         var stripes = Enumerable.Range(0, 1024).Select(x => x % 2 == 0 ? Red : Blue).ToArray();
-        AddSquare(new Material(Shader.Unlit) { MainTexture = new(1024, 1, stripes) { Mipmaps = true } }, size: 10);
+        AddSquare(
+            new Material(Shader.Unlit) { MainTexture = new(1024, 1, stripes) { Mipmaps = true } },
+            size: 10
+        );
 
         Assert.Equal(100 * 100, stage.Draw().Count(new(128, 0, 128)));
     }
@@ -71,7 +74,12 @@ public sealed class TextureTests : IDisposable
         var brush = AddSquare(Red, at: new(-3, 3, 0), size: 2);
         brush.Object.Layer = 1;
         var painter = AddCamera();
-        (painter.TargetTexture, painter.CullingMask, painter.Clears, painter.Depth) = (canvas, 1 << 1, false, -1);
+        (painter.TargetTexture, painter.CullingMask, painter.Clears, painter.Depth) = (
+            canvas,
+            1 << 1,
+            false,
+            -1
+        );
         stage.Camera.CullingMask = 1;
         AddSquare(new Material(Shader.Unlit) { MainTexture = canvas }, size: 10);
 
