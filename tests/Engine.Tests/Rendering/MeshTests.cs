@@ -142,7 +142,8 @@ public sealed class MeshTests : IDisposable
         AddSquare(Red, shader: Solid);
         AddSquare(new Material(TestShader("Probe").With("_Level", 1)));
         var builder = new MeshBuilder();
-        Frame();
+        for (var warmUp = 0; warmUp < 3; warmUp++)
+            Frame();
 
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Frame();
