@@ -1,4 +1,4 @@
 namespace Engine;
 
-/// <summary>One step of typing: a key that went down or repeated, or else text typed or pasted.</summary>
+/// <summary>One step of typing: a key that went down or repeated, or else typed text.</summary>
 public readonly record struct Keystroke(Key Key, string Text);
