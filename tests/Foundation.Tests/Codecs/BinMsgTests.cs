@@ -10,28 +10,49 @@ public class BinMsgTests
     static readonly (DataValue? Value, string Hex)[] examples =
     [
         (new DataTable { ["a"] = 1 }, "C1 21 61 07 01"),
-        (-1, "08 FF FF"), (70_000, "09 70 11 01 00"), (200, "07 C8"), (5u, "0A 05 00"),
-        ("é", "41 C3 A9"), ("🐻", "42 EDA0BD EDB0BB"),
+        (-1, "08 FF FF"),
+        (70_000, "09 70 11 01 00"),
+        (200, "07 C8"),
+        (5u, "0A 05 00"),
+        ("é", "41 C3 A9"),
+        ("🐻", "42 EDA0BD EDB0BB"),
         (new DataList { "a", "", "a", "" }, "84 21 61 20 1C 00 20"),
         (new[] { -1, 300 }, "62 09 08 FF FF 08 2C 01"),
         (new[] { true, false }, "62 01 01 02"),
         (new[] { 1f, -2f }, "62 0E 0000803F 000000C0"),
         (new[] { 1.0 }, "61 0F 0F 000000000000F03F"),
         (new[] { "a", null, "a" }, "63 30 21 61 00 1C 00"),
-        (new[] { new Bounds(default, Vector3.One) }, "61 17 00 17 00 000000000000000000000000 00000040 00000040 00000040"),
+        (
+            new[] { new Bounds(default, Vector3.One) },
+            "61 17 00 17 00 000000000000000000000000 00000040 00000040 00000040"
+        ),
         (new[] { new byte[] { 9 } }, "61 38 03 61 03 09"),
-        (new[,,] { { { 1, 2 } }, { { 3, 4 } } }, "62 22 0701 0702 09 0701 0702 0703 0704"),
+        (
+            new[,,]
+            {
+                {
+                    { 1, 2 },
+                },
+                {
+                    { 3, 4 },
+                },
+            },
+            "62 22 0701 0702 09 0701 0702 0703 0704"
+        ),
         (new Queue(new[] { true, false }), "62 27 01 02"),
         (new Stack(new[] { true, false }), "62 28 01 02"),
     ];
 
     [Fact]
     public void Values_have_their_exact_bytes() =>
-        Assert.All(examples, example =>
-        {
-            Assert.Equal(Bytes(HEADER + example.Hex), BinMsg.Encode(example.Value));
-            AssertSame(example.Value, BinMsg.Decode(Bytes(HEADER + example.Hex)));
-        });
+        Assert.All(
+            examples,
+            example =>
+            {
+                Assert.Equal(Bytes(HEADER + example.Hex), BinMsg.Encode(example.Value));
+                AssertSame(example.Value, BinMsg.Decode(Bytes(HEADER + example.Hex)));
+            }
+        );
 
     [Theory]
     [InlineData(15, "8F")]
@@ -49,7 +70,9 @@ public class BinMsgTests
     [Fact]
     public void The_header_counts_strings_and_late_ones_get_longer_references()
     {
-        var data = BinMsg.Encode(new DataList([.. Enumerable.Range(0, 1025).Select(i => $"{i}"), "1023", "1024"]));
+        var data = BinMsg.Encode(
+            new DataList([.. Enumerable.Range(0, 1025).Select(i => $"{i}"), "1023", "1024"])
+        );
         Assert.Equal(4, data[0]);
         Assert.Equal(Bytes("1F FF 1B 00 04"), data[^5..]);
     }
@@ -57,7 +80,10 @@ public class BinMsgTests
     [Fact]
     public void A_record_stays_plain_data_and_is_shared_where_it_recurs()
     {
-        var record = new ObjectRecord("System.Private.CoreLib", "System.Text.StringBuilder") { Fields = { ["x"] = 1 } };
+        var record = new ObjectRecord("System.Private.CoreLib", "System.Text.StringBuilder")
+        {
+            Fields = { ["x"] = 1 },
+        };
         var data = BinMsg.Encode(new DataList { record, record });
         var list = (DataList)BinMsg.Decode(data)!;
 
@@ -71,11 +97,26 @@ public class BinMsgTests
     {
         float[] items = [1, 2];
         Check(new DataList { 1f, 2f }, encoder => encoder.Add(typeof(float), items.ToList()));
-        Check(new Queue(items), encoder => encoder.Add(typeof(Queue<>), typeof(float), new Queue<float>(items)));
-        Check(new Stack(items), encoder => encoder.Add(typeof(Stack<>), typeof(float), new Stack<float>(items)));
-        Check(new DataList { 1f, 2f }, encoder => encoder.Add(typeof(HashSet<>), typeof(float), items.ToHashSet()));
-        Check(items, encoder => encoder.Add(typeof(LinkedList<>), typeof(float), new LinkedList<float>(items)));
-        Check(new DataTable { ["a"] = 1 }, encoder => encoder.Add(typeof(string), typeof(int), new Dictionary<string, int> { ["a"] = 1 }));
+        Check(
+            new Queue(items),
+            encoder => encoder.Add(typeof(Queue<>), typeof(float), new Queue<float>(items))
+        );
+        Check(
+            new Stack(items),
+            encoder => encoder.Add(typeof(Stack<>), typeof(float), new Stack<float>(items))
+        );
+        Check(
+            new DataList { 1f, 2f },
+            encoder => encoder.Add(typeof(HashSet<>), typeof(float), items.ToHashSet())
+        );
+        Check(
+            items,
+            encoder => encoder.Add(typeof(LinkedList<>), typeof(float), new LinkedList<float>(items))
+        );
+        Check(
+            new DataTable { ["a"] = 1 },
+            encoder => encoder.Add(typeof(string), typeof(int), new Dictionary<string, int> { ["a"] = 1 })
+        );
 
         static void Check(DataValue expected, Action<BinMsgEncoder> write)
         {
@@ -96,5 +137,6 @@ public class BinMsgTests
         Assert.Throws(error, () => BinMsg.Decode(Bytes(HEADER + hex)));
 
     [Fact]
-    public void The_checksum_runs_between_two_positions() => Assert.Equal(0x024D0127u, BinMsg.Adler32([.. "-abc-"u8], 1, 4));
+    public void The_checksum_runs_between_two_positions() =>
+        Assert.Equal(0x024D0127u, BinMsg.Adler32([.. "-abc-"u8], 1, 4));
 }

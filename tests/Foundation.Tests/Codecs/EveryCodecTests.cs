@@ -6,16 +6,28 @@ namespace Foundation.Tests;
 
 public class EveryCodecTests
 {
-    sealed record Codec(Gen<DataValue?> Values, Func<DataValue?, byte[]> Encode, Func<byte[], DataValue?> Decode);
+    sealed record Codec(
+        Gen<DataValue?> Values,
+        Func<DataValue?, byte[]> Encode,
+        Func<byte[], DataValue?> Decode
+    );
 
     static readonly Dictionary<string, Codec> codecs = new()
     {
         ["BOR"] = new(Book, BOR.Encode, BOR.Decode),
         ["BinMsg"] = new(Settings, BinMsg.Encode, BinMsg.Decode),
         ["CBOR"] = new(Cbor, value => CBOR.Encode(value, stringReferences: false), CBOR.Decode),
-        ["CBOR with references"] = new(Cbor, value => CBOR.Encode(value, stringReferences: true), CBOR.Decode),
+        ["CBOR with references"] = new(
+            Cbor,
+            value => CBOR.Encode(value, stringReferences: true),
+            CBOR.Decode
+        ),
         ["Plist"] = new(PropertyList, Plist.Encode, Plist.Decode),
-        ["JSON"] = new(Json, value => Encoding.Latin1.GetBytes(JSON.JsonEncode(value)), data => JSON.Decode(Encoding.Latin1.GetString(data))),
+        ["JSON"] = new(
+            Json,
+            value => Encoding.Latin1.GetBytes(JSON.JsonEncode(value)),
+            data => JSON.Decode(Encoding.Latin1.GetString(data))
+        ),
     };
 
     public static TheoryData<string> Names => [.. codecs.Keys];
@@ -31,7 +43,9 @@ public class EveryCodecTests
     public void Thousands_of_repeating_strings_come_back_unchanged(string name)
     {
         var (_, encode, decode) = codecs[name];
-        var words = new DataList(Enumerable.Range(1, 70_000).SelectMany(i => new[] { $"w{i}", $"w{i - i % 300}", $"я{i % 7}" }));
+        var words = new DataList(
+            Enumerable.Range(1, 70_000).SelectMany(i => new[] { $"w{i}", $"w{i - i % 300}", $"я{i % 7}" })
+        );
         Assert.True(words.SequenceEqual((DataList)decode(encode(words))!));
     }
 
@@ -40,22 +54,29 @@ public class EveryCodecTests
     {
         var (values, encode, decode) = codecs[name];
         var damages = Gen.Select(Gen.Int[0, int.MaxValue], Gen.Byte).Array[30];
-        Gen.Select(values.Select(encode), damages).Sample((data, changes) =>
-        {
-            foreach (var (place, value) in changes)
-            {
-                Survive(data[..(place % data.Length)]);
-                data[place % data.Length] = value;
-                Survive(data);
-            }
-        });
+        Gen.Select(values.Select(encode), damages)
+            .Sample(
+                (data, changes) =>
+                {
+                    foreach (var (place, value) in changes)
+                    {
+                        Survive(data[..(place % data.Length)]);
+                        data[place % data.Length] = value;
+                        Survive(data);
+                    }
+                }
+            );
 
         void Survive(byte[] data)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var error = Record.Exception(() => decode(data));
+            Assert.InRange(
+                GC.GetAllocatedBytesForCurrentThread() - before,
+                0,
+                1_000_000 + data.Length * 10_000L
+            );
             Assert.True(error is null || (name != "JSON" && BadData.Caused(error)), error?.ToString());
-            Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_000_000 + data.Length * 10_000L);
         }
     }
 
@@ -78,7 +99,9 @@ public class EveryCodecTests
     {
         foreach (var depth in new[] { 512, 100_000 })
         {
-            var data = Bytes(start + string.Concat(Enumerable.Repeat(level, depth)) + end + new string('0', 4000));
+            var data = Bytes(
+                start + string.Concat(Enumerable.Repeat(level, depth)) + end + new string('0', 4000)
+            );
             Assert.Throws<ArgumentOutOfRangeException>(() => codecs[name].Decode(data));
         }
     }

@@ -20,12 +20,31 @@ public class JsonTests
     [Fact]
     public void Bad_text_gives_null_and_no_success()
     {
-        string?[] texts = [null, "", "{'a': 1.5e3}", "{'a' 1}", "[1", "[}", "[1-2]", "+1", "word", "'open", @"'\u00g0'", @"'\u0", new string('[', 513) + new string(']', 513), new string('[', 100_000)];
-        Assert.All(texts, text =>
-        {
-            Assert.Null(JSON.JsonDecode(text, 0, out var success));
-            Assert.False(success);
-        });
+        string?[] texts =
+        [
+            null,
+            "",
+            "{'a': 1.5e3}",
+            "{'a' 1}",
+            "[1",
+            "[}",
+            "[1-2]",
+            "+1",
+            "word",
+            "'open",
+            @"'\u00g0'",
+            @"'\u0",
+            new string('[', 513) + new string(']', 513),
+            new string('[', 100_000),
+        ];
+        Assert.All(
+            texts,
+            text =>
+            {
+                Assert.Null(JSON.JsonDecode(text, 0, out var success));
+                Assert.False(success);
+            }
+        );
     }
 
     [Fact]
@@ -46,7 +65,10 @@ public class JsonTests
     [InlineData(".5", false, 0f)]
     public void The_number_reader_takes_an_exponent_after_a_fraction(string text, bool parses, float expected)
     {
-        Assert.Equal(parses, JSON.TryParseFloatFastStream([.. $"x{text}x"], 1, text.Length + 1, out var result));
+        Assert.Equal(
+            parses,
+            JSON.TryParseFloatFastStream([.. $"x{text}x"], 1, text.Length + 1, out var result)
+        );
         Assert.Equal(expected, result);
     }
 
@@ -55,12 +77,26 @@ public class JsonTests
     {
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = "," } };
-        var text = JSON.JsonEncode(new DataList
-        {
-            0.1f, 0.00001f, 10_000_000f, 1 / 3.0, 1L << 60, "Ü/", new[] { 1, -2 }, new[] { new Color32(255, 128, 0) }, new Vector2(1.5f, 2), new DataTable(),
-        });
+        var text = JSON.JsonEncode(
+            new DataList
+            {
+                0.1f,
+                0.00001f,
+                10_000_000f,
+                1 / 3.0,
+                1L << 60,
+                "Ü/",
+                new[] { 1, -2 },
+                new[] { new Color32(255, 128, 0) },
+                new Vector2(1.5f, 2),
+                new DataTable(),
+            }
+        );
         CultureInfo.CurrentCulture = culture;
 
-        Assert.Equal("""[0.1, 1E-05, 1E+07, 0.333333333333333, 1.15292150460685E+18, "\u00dc/", [1, -2], ["255/128/0/255"], "1,5/2", {}]""", text);
+        Assert.Equal(
+            """[0.1, 1E-05, 1E+07, 0.333333333333333, 1.15292150460685E+18, "\u00dc/", [1, -2], ["255/128/0/255"], "1,5/2", {}]""",
+            text
+        );
     }
 }

@@ -6,26 +6,35 @@ public class DataTableTests
 {
     readonly DataTable table = new()
     {
-        ["int"] = 3, ["float"] = -2.7f, ["double"] = 0.1, ["text"] = "1.5", ["null"] = null, ["list"] = new DataList(), ["uints"] = new uint[1], ["color"] = new Color32(1, 2, 3, 4),
+        ["int"] = 3,
+        ["float"] = -2.7f,
+        ["double"] = 0.1,
+        ["text"] = "1.5",
+        ["null"] = null,
+        ["list"] = new DataList(),
+        ["uints"] = new uint[1],
+        ["color"] = new Color32(1, 2, 3, 4),
     };
 
     [Fact]
     public void A_table_of_any_size_keeps_its_keys_in_the_order_first_set() =>
-        Gen.Select(Gen.Int[0, 40], Gen.Int[0, 3]).Array[0, 200].Sample(steps =>
-        {
-            var actual = new DataTable();
-            var expected = new OrderedDictionary<DataValue, DataValue?>();
-            foreach (var (number, value) in steps)
+        Gen.Select(Gen.Int[0, 40], Gen.Int[0, 3])
+            .Array[0, 200]
+            .Sample(steps =>
             {
-                DataValue key = number % 5 == 0 ? number : $"{number}";
-                Assert.Equal(expected.GetValueOrDefault(key), actual[key]);
-                if (value == 0)
-                    Assert.Equal(expected.Remove(key), actual.Remove(key));
-                else
-                    actual[key] = expected[key] = value;
-            }
-            Assert.Equal(expected.ToList(), actual.ToList());
-        });
+                var actual = new DataTable();
+                var expected = new OrderedDictionary<DataValue, DataValue?>();
+                foreach (var (number, value) in steps)
+                {
+                    DataValue key = number % 5 == 0 ? number : $"{number}";
+                    Assert.Equal(expected.GetValueOrDefault(key), actual[key]);
+                    if (value == 0)
+                        Assert.Equal(expected.Remove(key), actual.Remove(key));
+                    else
+                        actual[key] = expected[key] = value;
+                }
+                Assert.Equal(expected.ToList(), actual.ToList());
+            });
 
     [Theory]
     [InlineData("missing")]
@@ -50,7 +59,10 @@ public class DataTableTests
     [Fact]
     public void The_numeric_and_colour_getters_convert()
     {
-        Assert.Equal((3f, 0.1f, -2), (table.GetFloat("int"), table.GetFloat("double"), table.GetInt("float")));
+        Assert.Equal(
+            (3f, 0.1f, -2),
+            (table.GetFloat("int"), table.GetFloat("double"), table.GetInt("float"))
+        );
         Assert.Equal(new Color32(1, 2, 3, 127), table.GetColor32("color", Color32.White, opacity: 0.5f));
     }
 }

@@ -9,7 +9,11 @@ public class PrefsTests
     public void What_was_saved_is_there_after_a_restart_and_nothing_else()
     {
         using var home = new TempFolder();
-        var state = new DataTable { ["pages"] = new DataList { 1, 2 }, ["at"] = Utc(2020).ToLocalTime() };
+        var state = new DataTable
+        {
+            ["pages"] = new DataList { 1, 2 },
+            ["at"] = Utc(2020).ToLocalTime(),
+        };
         using (new TestWorld(new() { Home = home }))
         {
             Prefs.Set("state", state);
@@ -67,7 +71,12 @@ public class PrefsTests
     {
         using var world = new TestWorld();
         Prefs.Write("abc", [1], temporary: false);
-        using var old = File.Open(Prefs.GetPath("abc", temporary: false), FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        using var old = File.Open(
+            Prefs.GetPath("abc", temporary: false),
+            FileMode.Open,
+            FileAccess.Read,
+            FileShare.ReadWrite | FileShare.Delete
+        );
 
         Prefs.Write("abc", [2], temporary: false);
 
