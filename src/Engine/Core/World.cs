@@ -71,6 +71,7 @@ public sealed class World : IDisposable
         Hooks.LateUpdate();
 
         Service<AudioSystem>().Commit();
+        UI.Canvases.Current.Update();
         Graphics.Current.DrawFrame();
 
         Routines.Resume(endOfFrame: true);
