@@ -35,10 +35,22 @@ public static class ControlBuilding
         {
             var side = style.FontSize + style.Inset;
             rect.AddImage(Color.Clear);
-            var box = rect.Child("Box").At(Anchor.Left, new(side)).AddRounded(style.Surface, group is null ? side / 4 : side);
-            var mark = box.Rect.Child("Mark").Stretch(side / 5).AddImage(style.Accent, group is null ? Sprites.Tick : Sprites.Disc);
+            var box = rect.Child("Box")
+                .At(Anchor.Left, new(side))
+                .AddRounded(style.Surface, group is null ? side / 4 : side);
+            var mark = box
+                .Rect.Child("Mark")
+                .Stretch(side / 5)
+                .AddImage(style.Accent, group is null ? Sprites.Tick : Sprites.Disc);
             AddText(rect.Child("Caption").Stretch(new(side + style.Inset / 2, 0, 0, 0)), caption, style);
-            return rect.Add(new Toggle { TargetGraphic = box, Mark = mark, Group = group });
+            return rect.Add(
+                new Toggle
+                {
+                    TargetGraphic = box,
+                    Mark = mark,
+                    Group = group,
+                }
+            );
         }
 
         /// <summary>A pill that fills from the left; <paramref name="height"/> is the one that it will have.</summary>
@@ -52,15 +64,31 @@ public static class ControlBuilding
             rect.AddImage(Color.Clear);
             var way = rect.Child("Way").Stretch(Anchor.Left, Anchor.Right, new(knob / 2, 0));
             var fill = AddTrack(way.Child("Track").Stretch(-thickness / 2), thickness, style);
-            var handle = way.Child("Handle").At(Anchor.Center, new(knob)).AddImage(style.Accent, Sprites.Disc);
-            return rect.Add(new Slider { Fill = fill, Handle = handle.Rect, TargetGraphic = handle });
+            var handle = way.Child("Handle")
+                .At(Anchor.Center, new(knob))
+                .AddImage(style.Accent, Sprites.Disc);
+            return rect.Add(
+                new Slider
+                {
+                    Fill = fill,
+                    Handle = handle.Rect,
+                    TargetGraphic = handle,
+                }
+            );
         }
 
         public ScrollBar AddScrollBar(bool vertical, ControlStyle style)
         {
             rect.AddRounded(style.Surface, style.Radius);
             var handle = rect.Child("Handle").Stretch().AddRounded(style.Accent, style.Radius);
-            return rect.Add(new ScrollBar { Vertical = vertical, Handle = handle.Rect, TargetGraphic = handle });
+            return rect.Add(
+                new ScrollBar
+                {
+                    Vertical = vertical,
+                    Handle = handle.Rect,
+                    TargetGraphic = handle,
+                }
+            );
         }
 
         /// <summary>A drop-down whose list opens below it and over everything else.</summary>
@@ -68,7 +96,9 @@ public static class ControlBuilding
         {
             var face = rect.AddRounded(style.Surface, style.Radius);
             var caption = AddText(rect.Child("Caption").Stretch(new(style.Inset, 0)), options[0], style);
-            rect.Child("Arrow").At(Anchor.Right, new(style.FontSize), new(-style.Inset, 0)).AddImage(style.Accent, Sprites.Chevron);
+            rect.Child("Arrow")
+                .At(Anchor.Right, new(style.FontSize), new(-style.Inset, 0))
+                .AddImage(style.Accent, Sprites.Chevron);
 
             // A click beside the list lands on the blocker and rises to the drop-down, which closes.
             var popup = rect.Child("Popup", active: false).Stretch();
@@ -90,7 +120,9 @@ public static class ControlBuilding
             var text = AddText(view.Child("Text").Stretch(), "", style);
             hint.Alignment = text.Alignment = multiLine ? TextAnchor.UpperLeft : TextAnchor.MiddleLeft;
             var caret = text.Rect.Child("Caret").At(Anchor.Center, new(CARET_WIDTH)).AddImage(style.Accent);
-            return rect.Add(new InputField(text, hint, caret) { MultiLine = multiLine, TargetGraphic = face });
+            return rect.Add(
+                new InputField(text, hint, caret) { MultiLine = multiLine, TargetGraphic = face }
+            );
         }
     }
 
@@ -109,7 +141,9 @@ public static class ControlBuilding
     {
         var gap = style.Inset / 4;
         list.Pivot = Anchor.Top;
-        list.Stretch(Anchor.BottomLeft, Anchor.BottomRight, new(0, gap, 0, 0)).Column(gap, gap).Fitted(height: true);
+        list.Stretch(Anchor.BottomLeft, Anchor.BottomRight, new(0, gap, 0, 0))
+            .Column(gap, gap)
+            .Fitted(height: true);
         list.AddRounded(style.Accent, style.Radius);
         foreach (var (index, option) in options.Index())
         {

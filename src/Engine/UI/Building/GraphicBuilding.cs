@@ -5,7 +5,8 @@ public static class GraphicBuilding
 {
     extension(UIRect rect)
     {
-        public Image AddImage(Color color, Sprite? sprite = null) => rect.Add(new Image { Color = color, Sprite = sprite });
+        public Image AddImage(Color color, Sprite? sprite = null) =>
+            rect.Add(new Image { Color = color, Sprite = sprite });
 
         /// <inheritdoc cref="Sprites.Rounded"/>
         public Image AddRounded(Color color, float radius) => rect.AddImage(color, Sprites.Rounded(radius));

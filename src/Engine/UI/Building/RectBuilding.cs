@@ -11,11 +11,23 @@ namespace Engine.UI;
 public static class RectBuilding
 {
     /// <summary>Makes the object a root canvas that the pointer can touch.</summary>
-    public static Canvas AddCanvas(this SceneObject root, CanvasMode mode, float referenceHeight = 0, int sortingOrder = 0)
+    public static Canvas AddCanvas(
+        this SceneObject root,
+        CanvasMode mode,
+        float referenceHeight = 0,
+        int sortingOrder = 0
+    )
     {
         root.AddRect();
         root.Add<GraphicRaycaster>();
-        return root.Add(new Canvas { Mode = mode, ReferenceHeight = referenceHeight, SortingOrder = sortingOrder });
+        return root.Add(
+            new Canvas
+            {
+                Mode = mode,
+                ReferenceHeight = referenceHeight,
+                SortingOrder = sortingOrder,
+            }
+        );
     }
 
     extension(UIRect rect)
@@ -29,7 +41,8 @@ public static class RectBuilding
         }
 
         /// <summary>Covers the parent but for the margins; negative ones reach beyond it.</summary>
-        public UIRect Stretch(Margins margins = default) => rect.Stretch(Anchor.BottomLeft, Anchor.TopRight, margins);
+        public UIRect Stretch(Margins margins = default) =>
+            rect.Stretch(Anchor.BottomLeft, Anchor.TopRight, margins);
 
         /// <summary>Covers the part of the parent between two anchors, but for the margins.</summary>
         public UIRect Stretch(Vector2 min, Vector2 max, Margins margins = default)
@@ -74,7 +87,14 @@ public static class RectBuilding
         /// <summary>Lines the children up from left to right, in the middle unless told otherwise.</summary>
         public UIRect Row(float spacing = 0, Margins padding = default, Vector2? alignment = null)
         {
-            rect.Add(new RowLayoutGroup { Spacing = spacing, Padding = padding, ChildAlignment = alignment ?? Anchor.Center });
+            rect.Add(
+                new RowLayoutGroup
+                {
+                    Spacing = spacing,
+                    Padding = padding,
+                    ChildAlignment = alignment ?? Anchor.Center,
+                }
+            );
             return rect;
         }
 

@@ -12,11 +12,17 @@ public static class Sprites
     public static Sprite Disc => Shape("disc", static point => point.Length() - 1);
 
     public static Sprite Tick =>
-        Shape("tick", static point => DistanceToPath(point, new(-0.7f, 0), new(-0.2f, -0.5f), new(0.7f, 0.55f)) - 0.2f);
+        Shape(
+            "tick",
+            static point => DistanceToPath(point, new(-0.7f, 0), new(-0.2f, -0.5f), new(0.7f, 0.55f)) - 0.2f
+        );
 
     /// <summary>An arrowhead that points down.</summary>
     public static Sprite Chevron =>
-        Shape("chevron", static point => DistanceToPath(point, new(-0.7f, 0.35f), new(0, -0.35f), new(0.7f, 0.35f)) - 0.2f);
+        Shape(
+            "chevron",
+            static point => DistanceToPath(point, new(-0.7f, 0.35f), new(0, -0.35f), new(0.7f, 0.35f)) - 0.2f
+        );
 
     /// <summary>A nine-patch with corners of a radius in canvas units. One too large for its image makes a pill.</summary>
     public static Sprite Rounded(float radius) => NinePatch(Disc, radius);
@@ -43,7 +49,14 @@ public static class Sprites
             var point = new Vector2(i % SIDE + 0.5f, i / SIDE + 0.5f) * 2 / SIDE - Vector2.One;
             pixels[i] = new Color(1, 1, 1, 0.5f - distance(point) * SIDE / 2);
         }
-        return drawn[name] = new(new Texture(SIDE, SIDE, pixels) { Name = name, Wrap = TextureWrap.Clamp, Mipmaps = true });
+        return drawn[name] = new(
+            new Texture(SIDE, SIDE, pixels)
+            {
+                Name = name,
+                Wrap = TextureWrap.Clamp,
+                Mipmaps = true,
+            }
+        );
     }
 
     /// <summary>How far a point lies from the line through the corners; less half a width, it makes a stroke.</summary>
@@ -59,5 +72,10 @@ public static class Sprites
         return nearest;
     }
 
-    static Sprite NinePatch(Sprite round, float radius) => round with { Border = CORNER, PixelsPerUnit = CORNER / radius };
+    static Sprite NinePatch(Sprite round, float radius) =>
+        round with
+        {
+            Border = CORNER,
+            PixelsPerUnit = CORNER / radius,
+        };
 }

@@ -13,6 +13,8 @@ public sealed class CanvasGroup : UIBehaviour
 
     internal static bool AllowsInteraction(Transform? inner) =>
         inner is null
-        || (inner.Object.Get<CanvasGroup>() is not { Enabled: true, Interactable: false }
-            && AllowsInteraction(inner.Parent));
+        || (
+            inner.Object.Get<CanvasGroup>() is not { Enabled: true, Interactable: false }
+            && AllowsInteraction(inner.Parent)
+        );
 }

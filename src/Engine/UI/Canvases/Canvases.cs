@@ -6,7 +6,11 @@ sealed class Canvases
     /// <summary>A label that makes the glyph atlas grow puts the labels before it out of date again.</summary>
     const int MAX_ROUNDS = 4;
 
-    static readonly Shader maskShader = new("UIMask", EmbeddedFiles.Of(typeof(Canvases)), "Shaders/UIMask.glsl");
+    static readonly Shader maskShader = new(
+        "UIMask",
+        EmbeddedFiles.Of(typeof(Canvases)),
+        "Shaders/UIMask.glsl"
+    );
 
     public static Canvases Current => World.Current.Service<Canvases>();
 

@@ -20,7 +20,8 @@ public static class ScreenPoints
     public static Vector2 ScreenCenter(this UIRect rect) => rect.LocalToScreen(rect.Area.Center);
 
     internal static Ray RayThrough(Canvas? root, Vector2 screenPoint) =>
-        root?.EventCamera?.ScreenPointToRay(screenPoint) ?? new(new(screenPoint, -OVERLAY_DISTANCE), Vector3.UnitZ);
+        root?.EventCamera?.ScreenPointToRay(screenPoint)
+        ?? new(new(screenPoint, -OVERLAY_DISTANCE), Vector3.UnitZ);
 
     internal static bool IsHitBy(this UIRect rect, Ray ray, out float distance) =>
         MeetsPlane(rect, ray, out var local, out distance) && rect.Area.Contains(local);
@@ -31,7 +32,10 @@ public static class ScreenPoints
         var meets = ray.Hits(new(normal, -Vector3.Dot(normal, origin)), out distance);
 
         // Solved in the plane itself, since a flat thing may well have a depth scale of 0.
-        var matrix = rect.Transform.LocalToWorld with { Z = new(normal, 0) };
+        var matrix = rect.Transform.LocalToWorld with
+        {
+            Z = new(normal, 0),
+        };
         meets &= Matrix4x4.Invert(matrix, out var worldToLocal);
         local = meets ? Vector3.Transform(ray.PointAt(distance), worldToLocal).XY() : default;
         return meets;

@@ -1,7 +1,12 @@
 namespace Engine.UI;
 
 /// <summary>Something to press. It darkens its target graphic while it is held, and greys it while it is locked.</summary>
-public abstract class Control : UIBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
+public abstract class Control
+    : UIBehaviour,
+        IPointerDownHandler,
+        IPointerUpHandler,
+        IPointerEnterHandler,
+        IPointerExitHandler
 {
     const float FADE_SECONDS = 0.1f;
 
@@ -24,7 +29,8 @@ public abstract class Control : UIBehaviour, IPointerDownHandler, IPointerUpHand
     } = true;
 
     /// <summary>Neither the control nor a canvas group above it is locked.</summary>
-    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform);
+    public bool IsInteractable =>
+        Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(Transform);
 
     public virtual void OnPointerDown(PointerEvent pointer) => SetState(IsInteractable, inside);
 
@@ -48,5 +54,10 @@ public abstract class Control : UIBehaviour, IPointerDownHandler, IPointerUpHand
     }
 
     void ShowState(float seconds) =>
-        TargetGraphic?.CrossFadeColor(!Interactable ? lockedTint : held && inside ? pressedTint : Color.White, seconds);
+        TargetGraphic?.CrossFadeColor(
+            !Interactable ? lockedTint
+                : held && inside ? pressedTint
+                : Color.White,
+            seconds
+        );
 }

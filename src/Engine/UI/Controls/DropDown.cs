@@ -2,7 +2,9 @@ namespace Engine.UI;
 
 /// <summary>Shows the chosen one of a few options, and a list of them all when it is clicked.</summary>
 /// <param name="list">Active while the drop-down is open. Its rows call <see cref="Choose"/>.</param>
-public sealed class DropDown(IReadOnlyList<string> options, Label caption, SceneObject list) : Control, IPointerClickHandler
+public sealed class DropDown(IReadOnlyList<string> options, Label caption, SceneObject list)
+    : Control,
+        IPointerClickHandler
 {
     /// <summary>Raised by a choice and by code alike.</summary>
     public event Action<int>? Changed;

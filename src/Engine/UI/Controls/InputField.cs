@@ -48,7 +48,9 @@ public sealed partial class InputField(Label label, Label placeholder, Graphic c
     protected override void OnUpdate()
     {
         if (IsFocused)
-            IsFocused = IsInteractable && PointerDispatcher.Current.LastPressed?.Transform.IsWithin(Transform) == true;
+            IsFocused =
+                IsInteractable
+                && PointerDispatcher.Current.LastPressed?.Transform.IsWithin(Transform) == true;
 
         foreach (var stroke in Input.Keystrokes)
         {

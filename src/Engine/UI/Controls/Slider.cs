@@ -34,7 +34,8 @@ public class Slider : TrackControl
         ShowValue();
     }
 
-    private protected override void OnHandleMoved(float fraction) => Value = Maths.Lerp(MinValue, MaxValue, fraction);
+    private protected override void OnHandleMoved(float fraction) =>
+        Value = Maths.Lerp(MinValue, MaxValue, fraction);
 
     void ShowValue()
     {

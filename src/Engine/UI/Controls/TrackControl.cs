@@ -21,7 +21,11 @@ public abstract class TrackControl : Control, IDragHandler
     {
         base.OnPointerDown(pointer);
         grip = 0;
-        if (Handle is not null && Handle.ScreenToLocal(pointer.Position, out var point) && Handle.Area.Contains(point))
+        if (
+            Handle is not null
+            && Handle.ScreenToLocal(pointer.Position, out var point)
+            && Handle.Area.Contains(point)
+        )
             grip = (point - Handle.Area.Center)[Axis];
         else
             Follow(pointer);
@@ -41,7 +45,11 @@ public abstract class TrackControl : Control, IDragHandler
 
     void Follow(PointerEvent pointer)
     {
-        if (!IsInteractable || Handle?.Parent is not { } track || !track.ScreenToLocal(pointer.Position, out var point))
+        if (
+            !IsInteractable
+            || Handle?.Parent is not { } track
+            || !track.ScreenToLocal(pointer.Position, out var point)
+        )
             return;
 
         var (length, along) = (track.Size[Axis], (point - track.Area.Min)[Axis] - grip);

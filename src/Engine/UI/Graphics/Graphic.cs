@@ -12,7 +12,11 @@ public abstract class Graphic : UIBehaviour
     Color meshTint;
     (Color From, Color To, float Start, float Seconds) fade = (Color.White, Color.White, 0, 0);
 
-    public Color Color { get; set => SetGeometry(ref field, value); } = Color.White;
+    public Color Color
+    {
+        get;
+        set => SetGeometry(ref field, value);
+    } = Color.White;
 
     /// <summary>Null stands for the usual one. The graphic does not own it.</summary>
     public Material? Material { get; set; }
@@ -25,7 +29,9 @@ public abstract class Graphic : UIBehaviour
 
     /// <summary>Multiplies the finished mesh's colours; white until a cross-fade changes it.</summary>
     public Color Tint =>
-        fade.Seconds > 0 ? Color.Lerp(fade.From, fade.To, (Clock.RealTime - fade.Start) / fade.Seconds) : fade.To;
+        fade.Seconds > 0
+            ? Color.Lerp(fade.From, fade.To, (Clock.RealTime - fade.Start) / fade.Seconds)
+            : fade.To;
 
     internal Material DrawnMaterial => Material.OrNull() ?? UsualMaterial;
 
@@ -35,7 +41,8 @@ public abstract class Graphic : UIBehaviour
     public ReadOnlySpan<Vertex> Vertices => builder.Vertices;
 
     /// <summary>Takes the tint, but not its alpha, to a colour over unscaled seconds; 0 sets it at once.</summary>
-    public void CrossFadeColor(Color color, float seconds) => CrossFade(color with { A = fade.To.A }, seconds);
+    public void CrossFadeColor(Color color, float seconds) =>
+        CrossFade(color with { A = fade.To.A }, seconds);
 
     /// <summary>Takes the tint's alpha to a value over unscaled seconds; 0 sets it at once.</summary>
     public void CrossFadeAlpha(float alpha, float seconds) => CrossFade(fade.To with { A = alpha }, seconds);

@@ -3,10 +3,18 @@ namespace Engine.UI;
 /// <summary>Shows a sprite in its colour; without one, a plain rectangle.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set => SetGeometry(ref field, value); }
+    public Sprite? Sprite
+    {
+        get;
+        set => SetGeometry(ref field, value);
+    }
 
     /// <summary>Shrinks the picture on one axis, around the pivot, rather than distort it.</summary>
-    public bool PreserveAspect { get; set => SetGeometry(ref field, value); }
+    public bool PreserveAspect
+    {
+        get;
+        set => SetGeometry(ref field, value);
+    }
 
     public override Texture? MainTexture => Sprite?.Texture;
 

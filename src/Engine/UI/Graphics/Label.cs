@@ -5,32 +5,76 @@ public class Label : Graphic, ILayoutContent
 {
     readonly TextGenerator generator = new();
 
-    public string Text { get; set => SetWording(ref field, value); } = "";
+    public string Text
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = "";
 
     /// <summary>Null stands for <see cref="Font.Default"/>.</summary>
-    public Font? Font { get; set => SetWording(ref field, value); }
+    public Font? Font
+    {
+        get;
+        set => SetWording(ref field, value);
+    }
 
-    public int FontSize { get; set => SetWording(ref field, value); } = Font.DEFAULT_SIZE;
+    public int FontSize
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = Font.DEFAULT_SIZE;
 
-    public FontStyle Style { get; set => SetWording(ref field, value); }
+    public FontStyle Style
+    {
+        get;
+        set => SetWording(ref field, value);
+    }
 
-    public TextAnchor Alignment { get; set => SetGeometry(ref field, value); }
+    public TextAnchor Alignment
+    {
+        get;
+        set => SetGeometry(ref field, value);
+    }
 
     /// <inheritdoc cref="TextSettings.LineSpacing"/>
-    public float LineSpacing { get; set => SetWording(ref field, value); } = 1;
+    public float LineSpacing
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = 1;
 
     /// <inheritdoc cref="TextSettings.RichText"/>
-    public bool RichText { get; set => SetWording(ref field, value); } = true;
+    public bool RichText
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = true;
 
     /// <inheritdoc cref="TextSettings.Wrap"/>
-    public bool Wrap { get; set => SetWording(ref field, value); } = true;
+    public bool Wrap
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = true;
 
     /// <inheritdoc cref="TextSettings.BestFit"/>
-    public bool BestFit { get; set => SetWording(ref field, value); }
+    public bool BestFit
+    {
+        get;
+        set => SetWording(ref field, value);
+    }
 
-    public int BestFitMinSize { get; set => SetWording(ref field, value); } = 10;
+    public int BestFitMinSize
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = 10;
 
-    public int BestFitMaxSize { get; set => SetWording(ref field, value); } = 40;
+    public int BestFitMaxSize
+    {
+        get;
+        set => SetWording(ref field, value);
+    } = 40;
 
     /// <summary>The font size that is shown, which best fit may have chosen.</summary>
     public int ShownSize => LayOut().FontSize;
@@ -58,7 +102,14 @@ public class Label : Graphic, ILayoutContent
 
     // Rounded up, or the last word might wrap in the very width that was asked for.
     LayoutSize ILayoutContent.Measure(int axis) =>
-        new(0, MathF.Ceiling(axis == 0 ? generator.PreferredWidth(Text, Settings) : generator.PreferredHeight(Text, Settings)));
+        new(
+            0,
+            MathF.Ceiling(
+                axis == 0
+                    ? generator.PreferredWidth(Text, Settings)
+                    : generator.PreferredHeight(Text, Settings)
+            )
+        );
 
     internal TextGenerator LayOut()
     {

@@ -6,7 +6,11 @@ public class RawImage : Graphic
     public Texture? Texture { get; set; }
 
     /// <summary>The part that is shown, in texture coordinates.</summary>
-    public Rect UvRect { get; set => SetGeometry(ref field, value); } = new(0, 0, 1, 1);
+    public Rect UvRect
+    {
+        get;
+        set => SetGeometry(ref field, value);
+    } = new(0, 0, 1, 1);
 
     public override Texture? MainTexture => Texture;
 

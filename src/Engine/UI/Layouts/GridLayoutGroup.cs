@@ -28,18 +28,42 @@ public class GridLayoutGroup : LayoutGroup
     /// <summary>Keeps rounding from pushing out a cell that fits exactly.</summary>
     const float TOLERANCE = 0.001f;
 
-    public Corner StartCorner { get; set => SetLayout(ref field, value); }
+    public Corner StartCorner
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>The direction that is filled first.</summary>
-    public Axis StartAxis { get; set => SetLayout(ref field, value); }
+    public Axis StartAxis
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Vector2 CellSize { get; set => SetLayout(ref field, value); } = new(100);
+    public Vector2 CellSize
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = new(100);
 
-    public Vector2 Spacing { get; set => SetLayout(ref field, value); }
+    public Vector2 Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public Constraint ConstraintKind { get; set => SetLayout(ref field, value); }
+    public Constraint ConstraintKind
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
-    public int ConstraintCount { get; set => SetLayout(ref field, Math.Max(value, 1)); } = 2;
+    public int ConstraintCount
+    {
+        get;
+        set => SetLayout(ref field, Math.Max(value, 1));
+    } = 2;
 
     protected override LayoutSize Measure(int axis)
     {

@@ -48,7 +48,9 @@ public static class Layout
     /// <summary>Has the outermost layout that depends on this rectangle run again.</summary>
     internal static void MarkDirty(UIRect rect)
     {
-        while (rect.Parent?.Object.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group && !IsIgnored(rect))
+        while (
+            rect.Parent?.Object.Get<LayoutGroup>() is { IsActiveAndEnabled: true } group && !IsIgnored(rect)
+        )
             rect = group.Rect;
 
         var work = Current;

@@ -5,10 +5,18 @@ public abstract class LayoutGroup : LayoutBehaviour, ILayoutContent
 {
     readonly List<UIRect> children = [];
 
-    public Margins Padding { get; set => SetLayout(ref field, value); }
+    public Margins Padding
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Where the children gather when there is room to spare; one of <see cref="Anchor"/>.</summary>
-    public Vector2 ChildAlignment { get; set => SetLayout(ref field, value); } = Anchor.TopLeft;
+    public Vector2 ChildAlignment
+    {
+        get;
+        set => SetLayout(ref field, value);
+    } = Anchor.TopLeft;
 
     protected internal ReadOnlySpan<UIRect> Children => children.AsSpan();
 
@@ -65,7 +73,9 @@ public abstract class LayoutGroup : LayoutBehaviour, ILayoutContent
     protected float StartOffset(int axis, float size)
     {
         var spare = Rect.Size[axis] - Padding.Total[axis] - size;
-        return axis == 0 ? Padding.Left + spare * ChildAlignment.X : Padding.Top + spare * (1 - ChildAlignment.Y);
+        return axis == 0
+            ? Padding.Left + spare * ChildAlignment.X
+            : Padding.Top + spare * (1 - ChildAlignment.Y);
     }
 
     protected void Place(UIRect child, int axis, float offset, float size)

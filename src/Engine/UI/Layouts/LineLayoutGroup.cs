@@ -7,19 +7,32 @@ namespace Engine.UI;
 /// <param name="lineAxis">0 for a row, 1 for a column.</param>
 public abstract class LineLayoutGroup(int lineAxis) : LayoutGroup
 {
-    public float Spacing { get; set => SetLayout(ref field, value); }
+    public float Spacing
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Every child counts as flexible in width.</summary>
-    public bool ChildForceExpandWidth { get; set => SetLayout(ref field, value); }
+    public bool ChildForceExpandWidth
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     /// <summary>Every child counts as flexible in height.</summary>
-    public bool ChildForceExpandHeight { get; set => SetLayout(ref field, value); }
+    public bool ChildForceExpandHeight
+    {
+        get;
+        set => SetLayout(ref field, value);
+    }
 
     protected override LayoutSize Measure(int axis)
     {
         LayoutSize total = default;
         foreach (var child in Children)
-            total = axis == lineAxis ? total + SizeOf(child, axis) : LayoutSize.Max(total, SizeOf(child, axis));
+            total =
+                axis == lineAxis ? total + SizeOf(child, axis) : LayoutSize.Max(total, SizeOf(child, axis));
 
         var gaps = axis == lineAxis ? Math.Max(Children.Length - 1, 0) : 0;
         return total.Grown(Padding.Total[axis] + gaps * Spacing);
@@ -57,7 +70,11 @@ public abstract class LineLayoutGroup(int lineAxis) : LayoutGroup
         foreach (var child in Children)
         {
             var wish = SizeOf(child, axis);
-            var size = Maths.Clamp(room - Padding.Total[axis], wish.Min, wish.Flexible > 0 ? room : wish.Preferred);
+            var size = Maths.Clamp(
+                room - Padding.Total[axis],
+                wish.Min,
+                wish.Flexible > 0 ? room : wish.Preferred
+            );
             Place(child, axis, StartOffset(axis, size), size);
         }
     }
