@@ -49,7 +49,7 @@ public sealed class ParticleSystemTests : IDisposable
 
         world.Run(seconds: 1);
 
-        Assert.Equal(0, Vector3.Distance(new(-2, 3, 0), system.Particles[0].position), 0.001f);
+        Near.Equal(new(-2, 3, 0), system.Particles[0].position);
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.All(Births(new SphereEmitter(3, surfaceOnly: true)), p => Assert.Equal(6, p.Length(), 0.001f));
         Assert.InRange(Births(new SphereEmitter(3)).Count(p => p.Length() < 3), 95, 155);
         var box = Bounds.Around(Births(new BoxEmitter(new(1, 2, 0))));
-        Assert.Equal(0, Vector3.Distance(new(1, 2, 0), box.Max), 0.05f);
+        Near.Equal(new(1, 2, 0), box.Max, 0.05f);
         Assert.InRange(Births(new MeshEdgeEmitter(triangle)).Count(p => p.Y == 0), 210, 290);
     }
 

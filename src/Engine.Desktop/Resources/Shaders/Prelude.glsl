@@ -90,4 +90,14 @@ float distanceToScene()
     return depthToDistance(texture(sceneDepth, gl_FragCoord.xy / targetSize).r) - depthToDistance(gl_FragCoord.z);
 }
 
+// How much of the pixel a glyph covers. A font's atlas holds distances to the outline, which span 8 texels.
+float glyphCoverage(sampler2D atlas, vec2 at)
+{
+    const float SPAN = 8.0;
+    vec2 texel = at * vec2(textureSize(atlas, 0));
+    float texelsPerPixel = length(vec4(dFdx(texel), dFdy(texel))) * sqrt(0.5);
+    float texelsInside = (texture(atlas, at).a - 0.5) * SPAN;
+    return clamp(0.5 + texelsInside / clamp(texelsPerPixel, 0.001, SPAN), 0.0, 1.0);
+}
+
 #endif
