@@ -22,6 +22,7 @@ sealed class Paragraphs
     readonly List<Letter> letters = [];
     readonly List<Line> lines = [];
     readonly ColorMarkup markup = new();
+    (Rune Character, Glyph Glyph) previous;
     float lineSpacing;
 
     public FontFace Face { get; private set; } = null!;
@@ -39,22 +40,14 @@ sealed class Paragraphs
         letters.Clear();
         markup.Begin(settings.Color);
 
-        Rune? previous = null;
+        previous = default;
         while (letters.Count < text.Length)
         {
-            var rest = text.AsSpan(letters.Count);
-            var length = settings.RichText ? markup.Read(rest) : 0;
-            var end = letters.Count + length;
+            var start = letters.Count;
+            var length = settings.RichText ? markup.Read(text.AsSpan(start)) : 0;
             if (length == 0)
-            {
-                Rune.DecodeFromUtf16(rest, out var character, out length);
-                end += length;
-                var kerning = previous is { } left ? Face.KerningOf(left, character) : 0;
-                letters.Add(new(rest[0], Face.GlyphOf(character), markup.Color, kerning));
-                previous = character;
-            }
-            while (letters.Count < end)
-                letters.Add(default);
+                length = AddLetter(text.AsSpan(start));
+            letters.Extend(start + length - letters.Count).Clear();
         }
     }
 
@@ -115,6 +108,23 @@ sealed class Paragraphs
             baseline -= LineStep;
         }
         return (bottom, top);
+    }
+
+    /// <returns>How many units of the text its first character takes.</returns>
+    int AddLetter(ReadOnlySpan<char> text)
+    {
+        Rune.DecodeFromUtf16(text, out var character, out var length);
+        var glyph = Face.GlyphOf(character);
+        if (glyph.IsAccent)
+        {
+            letters.Add(new(text[0], glyph.On(previous.Glyph), markup.Color, Kerning: 0));
+            return length;
+        }
+
+        var kerning = previous.Glyph.Advance > 0 ? Face.KerningOf(previous.Character, character) : 0;
+        letters.Add(new(text[0], glyph, markup.Color, kerning));
+        previous = (character, glyph);
+        return length;
     }
 
     float HeightOf(int lineCount) => Face.LineHeight + (lineCount - 1) * LineStep;

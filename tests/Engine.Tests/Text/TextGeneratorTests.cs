@@ -96,6 +96,19 @@ public sealed class TextGeneratorTests : IDisposable
         Assert.True(Width("Сказка", FontStyle.Bold) > Width("Сказка"));
     }
 
+    [Theory]
+    [InlineData("ы\u0301")]
+    [InlineData("Я\u0301")]
+    public void A_stress_mark_stands_over_its_vowel(string text)
+    {
+        generator.Populate(text, Plain);
+
+        var quads = generator.Vertices.ToArray().Select(vertex => vertex.Position).Chunk(4).ToArray();
+        var (vowel, mark) = (Bounds.Around(quads[0]), Bounds.Around(quads[1]));
+        Assert.Equal(vowel.Center.X, mark.Center.X, 1f);
+        Assert.True(mark.Center.Y > vowel.Max.Y);
+    }
+
     [Fact]
     public void Best_fit_takes_the_largest_size_that_keeps_words_whole()
     {

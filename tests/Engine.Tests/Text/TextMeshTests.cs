@@ -36,7 +36,10 @@ public sealed class TextMeshTests
     [Theory]
     [InlineData(5, 20)]
     [InlineData(500, 0.2f)]
-    public void A_letter_is_upright_and_sharp_whatever_size_it_was_laid_out_at(int fontSize, float characterSize)
+    public void A_letter_is_upright_and_sharp_whatever_size_it_was_laid_out_at(
+        int fontSize,
+        float characterSize
+    )
     {
         using var stage = new Stage();
         var text = AddText("<color=#ff0000>Г</color>");
