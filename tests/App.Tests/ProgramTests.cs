@@ -1,0 +1,49 @@
+namespace PictureBook.Tests;
+
+public sealed class ProgramTests
+{
+    static readonly Color32 black = new(0, 0, 0, 255);
+
+    [Fact]
+    public void The_app_draws_follows_its_window_and_ends_well_on_a_signal()
+    {
+        using var display = new VirtualDisplay();
+        using var app = new RunningApp(display, ["--Window:Width=640", "--Window:Height=360"]);
+
+        app.WaitToSee(shot => shot is { Width: 640, Height: 360 } && shot[320, 180] != black);
+        app.Resize(800, 800);
+        app.WaitToSee(shot => shot is { Width: 800, Height: 800 } && shot[700, 400] != black);
+
+        Assert.Equal(0, app.End(Signal.Terminate));
+        Assert.DoesNotContain(app.Log, line => line.Contains("Exception"));
+        Assert.True(Directory.Exists(app.Home["data/picture-book"]));
+    }
+
+    [Fact]
+    public void An_unknown_setting_is_one_line_that_lists_the_known_ones()
+    {
+        using var app = new RunningApp(display: null, ["--Window:Depth=3"]);
+
+        Assert.NotEqual(0, app.WaitForExit());
+        Assert.Matches("Window:Depth.*Window:Width.*ContentServer:Production", Assert.Single(app.Log));
+    }
+
+    [Fact]
+    public void Without_a_display_the_app_says_so_in_one_line()
+    {
+        using var app = new RunningApp(display: null);
+
+        Assert.NotEqual(0, app.WaitForExit());
+        Assert.Contains("no display", Assert.Single(app.Log));
+    }
+
+    [Fact]
+    public void Without_OpenGL_the_app_says_so_in_one_line()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var app = new RunningApp(display);
+
+        Assert.NotEqual(0, app.WaitForExit());
+        Assert.Contains("OpenGL 3.3", Assert.Single(app.Log));
+    }
+}

@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace PictureBook.Tests;
+
+/// <summary>
+/// The real program, in a process of its own with folders of its own. Positions are pixels from the bottom left
+/// of its window. It runs in real time, so a test waits for what it expects to see.
+/// </summary>
+public sealed class RunningApp : IDisposable
+{
+    static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
+
+    readonly VirtualDisplay? display;
+    readonly TempFolder? ownHome;
+    readonly ConcurrentQueue<string> log = new();
+    readonly Process process;
+
+    /// <param name="display">Null for a machine without one.</param>
+    /// <param name="home">Holds the data and cache folders. Hand the same one to two runs to test a restart.</param>
+    public RunningApp(VirtualDisplay? display, string[]? arguments = null, TempFolder? home = null)
+    {
+        this.display = display;
+        Home = home ?? (ownHome = new());
+        var program = Path.Combine(AppContext.BaseDirectory, "PictureBook.dll");
+        process = Process.Start(
+            new ProcessStartInfo("dotnet", [program, .. arguments ?? []])
+            {
+                RedirectStandardError = true,
+                Environment =
+                {
+                    ["DISPLAY"] = display?.Name,
+                    ["WAYLAND_DISPLAY"] = null,
+                    ["SDL_VIDEO_DRIVER"] = null,
+                    ["SDL_AUDIO_DRIVER"] = "dummy",
+                    ["XDG_DATA_HOME"] = Home["data"],
+                    ["XDG_CACHE_HOME"] = Home["cache"],
+                },
+            }
+        )!;
+        process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is not null)
+                log.Enqueue(line.Data);
+        };
+        process.BeginErrorReadLine();
+    }
+
+    public TempFolder Home { get; }
+
+    /// <summary>The lines written to standard error so far.</summary>
+    public IReadOnlyCollection<string> Log => log;
+
+    VirtualDisplay Display => display ?? throw new InvalidOperationException("This run has no display.");
+
+    string Window
+    {
+        get
+        {
+            if (field is null)
+                WaitUntil(() => (field = Display.Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")) != "");
+            return field!;
+        }
+    }
+
+    public Screenshot Screenshot() => Display.Capture(Window);
+
+    /// <summary>The first screenshot that passes the test.</summary>
+    public Screenshot WaitToSee(Func<Screenshot, bool> test)
+    {
+        Screenshot? seen = null;
+        WaitUntil(() => test(seen = Screenshot()));
+        return seen!;
+    }
+
+    public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text)));
+
+    public void WaitUntil(Func<bool> condition)
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (process.WaitForExit(milliseconds: 20) || Stopwatch.GetElapsedTime(started) > patience)
+                Assert.Fail($"The app {(process.HasExited ? "has ended" : "keeps us waiting")}.\n{string.Join('\n', log)}");
+        }
+    }
+
+    public void Click(Vector2 at) => Display.Xdotool([.. MoveTo(at), "click", "1"]);
+
+    /// <summary>The button stays down until <see cref="Release"/>.</summary>
+    public void Press(Vector2 at) => Display.Xdotool([.. MoveTo(at), "mousedown", "1"]);
+
+    public void Move(Vector2 to) => Display.Xdotool(MoveTo(to));
+
+    public void Release() => Display.Xdotool("mouseup", "1");
+
+    /// <param name="name">As X names it, such as "Escape".</param>
+    public void Key(string name) => Display.Xdotool("windowfocus", "--sync", Window, "key", name);
+
+    public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, $"{width}", $"{height}");
+
+    /// <returns>The exit status.</returns>
+    public int End(Signal signal = Signal.Terminate)
+    {
+        process.Send(signal);
+        return WaitForExit();
+    }
+
+    /// <returns>The exit status. The log is complete by then.</returns>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(patience), $"The app does not end.\n{string.Join('\n', log)}");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        ownHome?.Dispose();
+    }
+
+    string[] MoveTo(Vector2 point)
+    {
+        var height = int.Parse(Display.Xdotool("getwindowgeometry", Window).Split('x')[^1]);
+        return ["mousemove", "--window", Window, $"{(int)point.X}", $"{height - 1 - (int)point.Y}"];
+    }
+}

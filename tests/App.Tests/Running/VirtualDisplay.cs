@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Text;
+
+namespace PictureBook.Tests;
+
+/// <summary>An X server of a test's own, without a window manager, and the tools that work on it.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    readonly Process server;
+
+    /// <param name="options">Further options of Xvfb.</param>
+    public VirtualDisplay(params string[] options)
+    {
+        // Square, so that a window also fits after it has been turned.
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "2048x2048x24", "-noreset", .. options];
+        server = Process.Start(Redirected("Xvfb", arguments))!;
+        server.BeginErrorReadLine();
+        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+    }
+
+    /// <summary>The value for <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool, and returns what it printed.</summary>
+    public string Xdotool(params string[] arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
+
+    public Screenshot Capture(string window)
+    {
+        var dump = Run("xwd", ["-silent", "-id", window]);
+
+        // The header is a row of big-endian numbers; a colour table and rows of BGRx, top down, follow it.
+        const int COLOR_ENTRY_SIZE = 12;
+        var (headerSize, width, height, stride, colors) = (Field(0), Field(4), Field(5), Field(12), Field(19));
+        var pixels = new Color32[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var at = headerSize + colors * COLOR_ENTRY_SIZE + (height - 1 - i / width) * stride + i % width * 4;
+            pixels[i] = new(dump[at + 2], dump[at + 1], dump[at], 255);
+        }
+        return new(width, height, pixels);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    /// <summary>Asks the server to end, so that it removes its socket.</summary>
+    public void Dispose()
+    {
+        server.Send(Signal.Terminate);
+        server.WaitForExit();
+        server.Dispose();
+    }
+
+    static ProcessStartInfo Redirected(string tool, string[] arguments) =>
+        new(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+    byte[] Run(string tool, string[] arguments)
+    {
+        var start = Redirected(tool, arguments);
+        start.Environment["DISPLAY"] = Name;
+        start.Environment["LC_ALL"] = "C.UTF-8";
+        using var process = Process.Start(start)!;
+        using var output = new MemoryStream();
+        process.StandardOutput.BaseStream.CopyTo(output);
+        if (process.StandardError.ReadToEnd() is not "" and var complaint)
+            Assert.Fail($"{tool}: {complaint}");
+        return output.ToArray();
+    }
+}
