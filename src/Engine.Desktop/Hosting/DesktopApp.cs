@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Engine.Desktop;
@@ -23,7 +22,7 @@ public sealed class DesktopApp
     {
         using var signals = new QuitSignals();
         using var window = new Window(Title, Window);
-        using var gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        using var graphics = new GlDevice(name => SDL_GL_GetProcAddress(name));
         using var sound = new SdlSoundOutput();
         using var world = new World(
             new()
@@ -31,7 +30,8 @@ public sealed class DesktopApp
                 Log = StandardError.Write,
                 Calendar = TimeProvider.System,
                 Random = new(),
-                Device = new DesktopDevice(window, gl),
+                Device = new DesktopDevice(window),
+                Graphics = graphics,
                 Sound = sound,
                 Decoders = new DesktopDecoders(),
                 Fonts = new SkiaFontReader(),

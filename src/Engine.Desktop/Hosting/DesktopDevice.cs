@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Engine.Desktop;
 
 /// <summary>The desktop's answers to what a phone would be asked. Nothing is looked up before it is needed.</summary>
-sealed class DesktopDevice(Window window, GL gl) : IDevice
+sealed class DesktopDevice(Window window) : IDevice
 {
     // Core OpenGL does not tell the size of the graphics memory; this extension does, in KB.
     const string MEMORY_EXTENSION = "GL_NVX_gpu_memory_info";
@@ -18,12 +18,12 @@ sealed class DesktopDevice(Window window, GL gl) : IDevice
 
     public int MemorySize => SDL_GetSystemRAM();
 
-    public string GraphicsName => gl.GetStringS(StringName.Renderer);
+    public string GraphicsName => Gl.GetStringS(StringName.Renderer);
 
     public int GraphicsMemorySize =>
-        SDL_GL_ExtensionSupported(MEMORY_EXTENSION) ? gl.GetInteger(TOTAL_MEMORY) / 1024 : 0;
+        SDL_GL_ExtensionSupported(MEMORY_EXTENSION) ? Gl.GetInteger(TOTAL_MEMORY) / 1024 : 0;
 
-    public int ShaderLevel => gl.GetInteger(GLEnum.MajorVersion) * 10 + gl.GetInteger(GLEnum.MinorVersion);
+    public int ShaderLevel => Gl.GetInteger(GLEnum.MajorVersion) * 10 + Gl.GetInteger(GLEnum.MinorVersion);
 
     /// <summary>Loopback counts, since a server may run on this machine.</summary>
     public bool IsOnline
@@ -40,6 +40,8 @@ sealed class DesktopDevice(Window window, GL gl) : IDevice
             }
         }
     }
+
+    GL Gl => field ??= GL.GetApi(name => SDL_GL_GetProcAddress(name));
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

@@ -58,7 +58,9 @@ public sealed class RunningApp : IDisposable
         get
         {
             if (field is null)
-                WaitUntil(() => (field = Display.Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")) != "");
+                WaitUntil(() =>
+                    (field = Display.Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")) != ""
+                );
             return field!;
         }
     }
@@ -81,7 +83,9 @@ public sealed class RunningApp : IDisposable
         while (!condition())
         {
             if (process.WaitForExit(milliseconds: 20) || Stopwatch.GetElapsedTime(started) > patience)
-                Assert.Fail($"The app {(process.HasExited ? "has ended" : "keeps us waiting")}.\n{string.Join('\n', log)}");
+                Assert.Fail(
+                    $"The app {(process.HasExited ? "has ended" : "keeps us waiting")}.\n{string.Join('\n', log)}"
+                );
         }
     }
 
@@ -97,7 +101,8 @@ public sealed class RunningApp : IDisposable
     /// <param name="name">As X names it, such as "Escape".</param>
     public void Key(string name) => Display.Xdotool("windowfocus", "--sync", Window, "key", name);
 
-    public void Resize(int width, int height) => Display.Xdotool("windowsize", Window, $"{width}", $"{height}");
+    public void Resize(int width, int height) =>
+        Display.Xdotool("windowsize", Window, $"{width}", $"{height}");
 
     /// <returns>The exit status.</returns>
     public int End(Signal signal = Signal.Terminate)

@@ -16,14 +16,16 @@ public sealed class VirtualDisplay : IDisposable
         string[] arguments = ["-displayfd", "1", "-screen", "0", "2048x2048x24", "-noreset", .. options];
         server = Process.Start(Redirected("Xvfb", arguments))!;
         server.BeginErrorReadLine();
-        Name = $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
+        Name =
+            $":{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
 
     /// <summary>The value for <c>DISPLAY</c>.</summary>
     public string Name { get; }
 
     /// <summary>Runs xdotool, and returns what it printed.</summary>
-    public string Xdotool(params string[] arguments) => Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
+    public string Xdotool(params string[] arguments) =>
+        Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
     public Screenshot Capture(string window)
     {
@@ -31,11 +33,18 @@ public sealed class VirtualDisplay : IDisposable
 
         // The header is a row of big-endian numbers; a colour table and rows of BGRx, top down, follow it.
         const int COLOR_ENTRY_SIZE = 12;
-        var (headerSize, width, height, stride, colors) = (Field(0), Field(4), Field(5), Field(12), Field(19));
+        var (headerSize, width, height, stride, colors) = (
+            Field(0),
+            Field(4),
+            Field(5),
+            Field(12),
+            Field(19)
+        );
         var pixels = new Color32[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var at = headerSize + colors * COLOR_ENTRY_SIZE + (height - 1 - i / width) * stride + i % width * 4;
+            var at =
+                headerSize + colors * COLOR_ENTRY_SIZE + (height - 1 - i / width) * stride + i % width * 4;
             pixels[i] = new(dump[at + 2], dump[at + 1], dump[at], 255);
         }
         return new(width, height, pixels);
