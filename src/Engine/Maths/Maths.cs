@@ -49,6 +49,25 @@ public static class Maths
         return delta > 180 ? delta - 360 : delta;
     }
 
+    /// <summary>One step of a critically damped spring, which never swings past its target.</summary>
+    /// <param name="smoothTime">Roughly the seconds that it takes to get there.</param>
+    public static float SmoothDamp(
+        float value,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float seconds
+    )
+    {
+        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * seconds);
+        var gap = value - target;
+        var drift = (velocity + stiffness * gap) * seconds;
+        var gapLeft = (gap + drift) * decay;
+        (velocity, gapLeft) = gap * gapLeft < 0 ? (0, 0) : ((velocity - stiffness * drift) * decay, gapLeft);
+        return target + gapLeft;
+    }
+
     /// <summary>Equal but for the rounding of single precision.</summary>
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));

@@ -117,15 +117,7 @@ public class Label : Graphic, ILayoutContent
         return generator;
     }
 
-    protected override void BuildMesh(MeshBuilder mesh)
-    {
-        var corners = LayOut().Vertices;
-        for (var i = 0; i < corners.Length; i += TextGenerator.VERTICES_PER_QUAD)
-        {
-            if (corners[i].Position != corners[i + 2].Position)
-                mesh.AddQuad(corners[i], corners[i + 1], corners[i + 2], corners[i + 3]);
-        }
-    }
+    protected override void BuildMesh(MeshBuilder mesh) => LayOut().AddQuadsTo(mesh);
 
     protected override void OnEnable()
     {
