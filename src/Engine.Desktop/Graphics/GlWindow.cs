@@ -9,11 +9,11 @@ public sealed unsafe class GlWindow : IDisposable
     readonly SDL_GLContextState* context;
 
     /// <summary>Leaves the context current on the calling thread.</summary>
-    /// <exception cref="PlatformNotSupportedException">There is no display or no OpenGL 3.3; the message says which.</exception>
+    /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
     internal GlWindow(string title, int width, int height, SDL_WindowFlags flags, bool offscreen = false)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new PlatformNotSupportedException($"There is no display to draw on: {SDL_GetError()}");
+            throw new DesktopException($"There is no display to open a window on ({SDL_GetError()}).");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -29,7 +29,7 @@ public sealed unsafe class GlWindow : IDisposable
         {
             var reason = SDL_GetError();
             CloseWindow();
-            throw new PlatformNotSupportedException($"OpenGL 3.3 is not available: {reason}");
+            throw new DesktopException($"The display does not offer OpenGL 3.3 ({reason}).");
         }
         Device = new(FindFunction, offscreen);
     }

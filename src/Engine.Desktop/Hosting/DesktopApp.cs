@@ -1,5 +1,3 @@
-using static SDL.SDL3;
-
 namespace Engine.Desktop;
 
 /// <summary>Runs a world in a window until the app quits, the window is closed or a signal asks it to end.</summary>
@@ -22,7 +20,6 @@ public sealed class DesktopApp
     {
         using var signals = new QuitSignals();
         using var window = new Window(Title, Window);
-        using var graphics = new GlDevice(name => SDL_GL_GetProcAddress(name));
         using var sound = new SdlSoundOutput();
         using var world = new World(
             new()
@@ -31,7 +28,7 @@ public sealed class DesktopApp
                 Calendar = TimeProvider.System,
                 Random = new(),
                 Device = new DesktopDevice(window),
-                Graphics = graphics,
+                Graphics = window.Graphics,
                 Sound = sound,
                 Decoders = new DesktopDecoders(),
                 Fonts = new SkiaFontReader(),

@@ -41,7 +41,7 @@ sealed class DesktopDevice(Window window) : IDevice
         }
     }
 
-    GL Gl => field ??= GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    GL Gl => field ??= GL.GetApi(GlWindow.FindFunction);
 
     public void KeepAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 

@@ -6,30 +6,24 @@ namespace Engine.Desktop;
 /// <summary>The app's one window, with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
 sealed unsafe class Window : IDisposable
 {
+    readonly GlWindow surface;
     readonly SDL_Window* handle;
-    readonly SDL_GLContextState* context;
 
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(string title, WindowSettings settings)
     {
         SetHints(title);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure("There is no display to open a window on");
-
-        DescribeContext();
         var flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL
-            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (settings.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        handle = SDL_CreateWindow(title, settings.Width, settings.Height, flags);
-        context = handle is null ? null : SDL_GL_CreateContext(handle);
-        if (context is null)
-            throw Failure("The display does not offer OpenGL 3.3");
-
+        surface = new(title, settings.Width, settings.Height, flags);
+        handle = surface.Handle;
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
     }
+
+    public GlDevice Graphics => surface.Device;
 
     /// <summary>Tells the engine the window's size in real pixels.</summary>
     public void ReportSize()
@@ -66,8 +60,7 @@ sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
-        SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(handle);
+        surface.Dispose();
         SDL_Quit();
     }
 
@@ -90,22 +83,5 @@ sealed unsafe class Window : IDisposable
             var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");
         }
-    }
-
-    static void DescribeContext()
-    {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-    }
-
-    static DesktopException Failure(string what)
-    {
-        var failure = new DesktopException($"{what} ({SDL_GetError()}).");
-        SDL_Quit();
-        return failure;
     }
 }
