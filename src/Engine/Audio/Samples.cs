@@ -77,6 +77,9 @@ public sealed class Samples
         }
     }
 
+    /// <summary>Shortens a finished sound.</summary>
+    public void DropFromEnd(int frames) => Frames -= Math.Clamp(frames, 0, Frames);
+
     /// <summary>Gives an empty sound its length, with every block still missing.</summary>
     internal void Reserve(int frames)
     {

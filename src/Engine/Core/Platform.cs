@@ -1,7 +1,7 @@
 namespace Engine;
 
 /// <summary>All that a <see cref="World"/> takes from outside. The desktop hands in the real things, a test its own.</summary>
-public sealed class Platform
+public sealed record Platform
 {
     public required Action<LogEntry> Log { get; init; }
 
