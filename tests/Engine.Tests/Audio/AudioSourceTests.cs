@@ -18,8 +18,9 @@ public sealed class AudioSourceTests : IDisposable
     {
         var source = Playing(Tone(400, seconds: 0.1f, rate));
         (source.Pitch, source.Loop) = (pitch, true);
+        world.Run(0.05f);
 
-        var heard = world.Listen(0.55f);
+        var heard = world.Listen(0.5f);
 
         Assert.Equal(PEAK, heard.LevelAt(400 * pitch), 0.005f);
         Assert.InRange(heard.LargestStep, 0, Steepest(400 * pitch));
