@@ -56,7 +56,8 @@ static class Mp3Decoder
             return (USUAL_ENCODER_DELAY, 0);
 
         var flags = frame[start + TAG_HEADER - 1];
-        var encoder = start + TAG_HEADER + optionalFieldSizes.Where((_, bit) => (flags >> bit & 1) == 1).Sum();
+        var encoder =
+            start + TAG_HEADER + optionalFieldSizes.Where((_, bit) => (flags >> bit & 1) == 1).Sum();
         var field = frame.Slice(encoder + DELAY_OFFSET, 3);
         var info = (field[0] << 4 | field[1] >> 4, (field[1] & 0xF) << 8 | field[2]);
         field.Clear();

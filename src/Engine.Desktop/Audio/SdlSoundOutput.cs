@@ -30,6 +30,7 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
     {
         this.mixer = mixer;
         self = GCHandle.Alloc(this);
+        SilenceAlsa();
         if (TryOpen())
             return;
 
@@ -70,6 +71,19 @@ public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
         }
         if (self.IsAllocated)
             self.Free();
+    }
+
+    /// <summary>Without a card ALSA prints a screenful of its own; SDL's one line says it all.</summary>
+    static void SilenceAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     bool TryOpen()

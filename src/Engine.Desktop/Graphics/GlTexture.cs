@@ -108,6 +108,7 @@ sealed unsafe class GlTexture : IDisposable
     {
         counters.UploadedBytes += (long)pixels.Length * sizeof(Color32);
         mipmapsCurrent = false;
+        texture.NoteUploaded();
     }
 
     void UpdateSampling()

@@ -12,6 +12,8 @@ sealed class Content : IDisposable
 
     public string? Error { get; private init; }
 
+    public byte[]? Bytes => value as byte[];
+
     /// <summary>Decodes a stream, and closes it when it is no longer needed.</summary>
     public static Content Decode(Func<Stream> open, ContentKind kind, IDecoders decoders)
     {

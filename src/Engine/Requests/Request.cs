@@ -9,6 +9,7 @@ namespace Engine;
 /// <example><c>using var request = Request.Get(address, ContentKind.Texture).Send();</c></example>
 public sealed class Request : IDisposable
 {
+    readonly ContentKind kind;
     readonly Transfer transfer;
     Content? content;
     Texture? textureFromBytes;
@@ -18,6 +19,7 @@ public sealed class Request : IDisposable
     Request(string url, ContentKind kind, byte[]? body)
     {
         Url = url;
+        this.kind = kind;
         transfer = new(url, kind, body, Decoding.Decoders);
     }
 
@@ -55,22 +57,20 @@ public sealed class Request : IDisposable
     public string? ContentError => content?.Error;
 
     /// <summary>Empty without content.</summary>
-    public byte[] Bytes => content?.Take(Url) as byte[] ?? [];
+    public byte[] Bytes => content?.Bytes ?? [];
 
     /// <summary>The bytes as UTF-8, less any byte order mark.</summary>
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>The picture. A request for plain bytes decodes it here and now.</summary>
     public Texture? Texture =>
-        content?.Take(Url) switch
-        {
-            byte[] bytes => textureFromBytes ??= Decoding.Texture(bytes, Url),
-            var other => other as Texture,
-        };
+        content?.Bytes is { } bytes
+            ? textureFromBytes ??= Decoding.Texture(bytes, Url)
+            : Take(ContentKind.Texture) as Texture;
 
-    public AudioClip? Clip => content?.Take(Url) as AudioClip;
+    public AudioClip? Clip => Take(ContentKind.Clip) as AudioClip;
 
-    public AssetBundle? Bundle => content?.Take(Url) as AssetBundle;
+    public AssetBundle? Bundle => Take(ContentKind.Bundle) as AssetBundle;
 
     /// <summary>A GET request, yet to be sent. <see cref="Address.Of"/> makes an address of a path.</summary>
     public static Request Get(string url, ContentKind kind = ContentKind.Bytes) => new(url, kind, body: null);
@@ -123,6 +123,9 @@ public sealed class Request : IDisposable
         if (quietSeconds > Timeout)
             Fail("Request timed out");
     }
+
+    /// <summary>Asking for another kind must not make an asset that nobody owns.</summary>
+    object? Take(ContentKind wanted) => wanted == kind ? content?.Take(Url) : null;
 
     void Fail(string error)
     {

@@ -140,7 +140,15 @@ public sealed class AudioSourceTests : IDisposable
     {
         var mainThread = Environment.CurrentManagedThreadId;
         var (next, pulled) = (0, 0);
-        var streamed = AudioClip.Create("tone", 20 * 8000, 1, 8000, streamed: true, Read, frame => next = frame);
+        var streamed = AudioClip.Create(
+            "tone",
+            20 * 8000,
+            1,
+            8000,
+            streamed: true,
+            Read,
+            frame => next = frame
+        );
         Assert.Equal(0, pulled);
 
         var heard = PlayTwice(streamed);
@@ -188,7 +196,8 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(1.1f, times.Count * 0.05f, 0.051f);
     }
 
-    static float Sine(float hertz, int frame, int rate) => PEAK * (float)Math.Sin(Math.Tau * hertz * frame / rate);
+    static float Sine(float hertz, int frame, int rate) =>
+        PEAK * (float)Math.Sin(Math.Tau * hertz * frame / rate);
 
     /// <summary>The largest step between two samples of a clean tone, with a little room for rounding.</summary>
     static float Steepest(float hertz) => 1.03f * PEAK * MathF.Tau * hertz / VoiceMixer.RATE;

@@ -23,7 +23,9 @@ public sealed class SoundFileTests
         var hertz = new Vector2(440, name.StartsWith("stereo") ? 880 : 440);
         var errors = Enumerable
             .Range(0, samples.Frames)
-            .Select(frame => (samples[frame] - 0.5f * Vector2.Sin(MathF.Tau * frame / samples.Rate * hertz)).Length());
+            .Select(frame =>
+                (samples[frame] - 0.5f * Vector2.Sin(MathF.Tau * frame / samples.Rate * hertz)).Length()
+            );
         Assert.InRange(errors.Average(), 0, 0.04f);
     }
 

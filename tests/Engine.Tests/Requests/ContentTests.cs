@@ -35,7 +35,11 @@ public sealed class ContentTests : IDisposable
     [InlineData("jpg", ContentKind.Texture, 255)]
     [InlineData("webp", ContentKind.Texture, 128)]
     [InlineData("webp", ContentKind.Bytes, 128)]
-    public void A_picture_arrives_bottom_row_first_with_straight_alpha(string format, ContentKind kind, byte alpha)
+    public void A_picture_arrives_bottom_row_first_with_straight_alpha(
+        string format,
+        ContentKind kind,
+        byte alpha
+    )
     {
         var request = Fetch(Fixtures.Read($"Pictures/corners.{format}"), kind);
         var texture = request.Texture!;
@@ -125,7 +129,10 @@ public sealed class ContentTests : IDisposable
 
         Assert.Null(request.Error);
         Assert.Contains(request.ContentError!, Assert.Single(world.Complaints));
-        Assert.Equal((null, null, null, 0), (request.Texture, request.Clip, request.Bundle, request.Bytes.Length));
+        Assert.Equal(
+            (null, null, null, 0),
+            (request.Texture, request.Clip, request.Bundle, request.Bytes.Length)
+        );
     }
 
     Request Fetch(byte[] file, ContentKind kind)

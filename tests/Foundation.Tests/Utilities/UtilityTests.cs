@@ -5,6 +5,19 @@ namespace Foundation.Tests;
 public sealed class UtilityTests
 {
     [Fact]
+    public void A_one_off_sound_takes_an_idle_source_and_adds_one_only_when_all_are_busy()
+    {
+        using var world = new TestWorld();
+        var idle = new SceneObject("button").Add<AudioSource>();
+        var clip = Fixtures.Files.ReadClip("Sounds/mono.wav");
+
+        Assert.Null(idle.PlaySound(null));
+        Assert.Same(idle, idle.PlaySound(clip, 0.5f));
+        Assert.NotSame(idle, idle.PlaySound(clip, 0.25f));
+        Assert.Equal(0.75f * 0.5f, world.Listen(0.25f).LevelAt(440), 0.01f);
+    }
+
+    [Fact]
     public void An_authored_rotation_is_mirrored_along_z()
     {
         var mirror = new Vector3(1, 1, -1);

@@ -76,25 +76,28 @@ public class Texture : GraphicsAsset
     /// <summary>Hands the device the pixels, if there are any in memory, and the rows painted since it last asked.</summary>
     public ReadOnlySpan<Color32> TakePixels(out Range changed)
     {
-        var taken = InMemory;
         (changed, changedRows) = (changedRows, default);
-        if (!editable)
-            pixels = null;
-        return taken;
+        return InMemory;
     }
 
-    /// <summary>For the device to call when it has copied what it took.</summary>
-    public void FreeDecodedPixels()
+    /// <summary>The device has its copy, so only an editable texture needs its pixels any longer.</summary>
+    public void NoteUploaded()
     {
-        decoded?.Dispose();
-        decoded = null;
+        if (!editable)
+            FreePixels();
     }
 
     protected override void Release()
     {
         base.Release();
-        FreeDecodedPixels();
+        FreePixels();
+    }
+
+    void FreePixels()
+    {
         pixels = null;
+        decoded?.Dispose();
+        decoded = null;
     }
 
     Color32[] EditablePixels() =>
