@@ -6,15 +6,14 @@ const int BAD_SETTING = 2;
 
 try
 {
-    var settings = SettingsReader.Read(Path.Combine(AppContext.BaseDirectory, "appsettings.json"), args);
-    var app = new DesktopApp
-    {
-        Title = "Picture Book",
-        FolderName = "picture-book",
-        BundleFolder = settings.BundleFolder,
-        Window = settings.Window,
-    };
-    app.Run(() => new SceneObject("Backdrop").Add(new Camera { BackgroundColor = Color.White }));
+    using var app = new DesktopApp(title: "Picture Book", folderName: "picture-book");
+    var settingsFile = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+    var settings = app.WarmUpDuring(() => SettingsReader.Read(settingsFile, args));
+    app.Run(
+        settings.Window,
+        settings.BundleFolder,
+        () => new SceneObject("Backdrop").Add(new Camera { BackgroundColor = Color.White })
+    );
     return 0;
 }
 catch (Exception exception) when (exception is SettingsException or DesktopException)

@@ -1,25 +1,34 @@
+using System.Runtime;
+
 namespace Engine.Desktop;
 
 /// <summary>Runs a world in a window until the app quits, the window is closed or a signal asks it to end.</summary>
-public sealed class DesktopApp
+/// <param name="folderName">The name of the app's folder among the user's data, and among the caches.</param>
+public sealed class DesktopApp(string title, string folderName) : IDisposable
 {
     /// <summary>Milliseconds between two looks for a signal while the window is minimised.</summary>
     const int PAUSE_POLL = 100;
 
-    public required string Title { get; init; }
+    readonly QuitSignals signals = new();
+    readonly string cacheFolder = UserFolders.Cache(folderName);
 
-    /// <summary>The name of the app's folder among the user's data, and among the caches.</summary>
-    public required string FolderName { get; init; }
-
-    public required string BundleFolder { get; init; }
-
-    public required WindowSettings Window { get; init; }
+    /// <summary>
+    /// Loading the graphics driver takes most of a start, and only one core. Meanwhile others do the given work,
+    /// and compile the code that the last start needed.
+    /// </summary>
+    public T WarmUpDuring<T>(Func<T> work)
+    {
+        ProfileOptimization.SetProfileRoot(cacheFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+        var working = Task.Run(work);
+        Window.LoadDriver(title);
+        return working.GetAwaiter().GetResult();
+    }
 
     /// <exception cref="DesktopException">The window could not be opened.</exception>
-    public void Run(Action buildFirstScene)
+    public void Run(WindowSettings settings, string bundleFolder, Action buildFirstScene)
     {
-        using var signals = new QuitSignals();
-        using var window = new Window(Title, Window);
+        using var window = new Window(title, settings);
         using var sound = new SdlSoundOutput();
         using var world = new World(
             new()
@@ -32,17 +41,19 @@ public sealed class DesktopApp
                 Sound = sound,
                 Decoders = new DesktopDecoders(),
                 Fonts = new SkiaFontReader(),
-                BundleFolder = BundleFolder,
-                DataFolder = UserFolders.Data(FolderName),
-                CacheFolder = UserFolders.Cache(FolderName),
+                BundleFolder = bundleFolder,
+                DataFolder = UserFolders.Data(folderName),
+                CacheFolder = cacheFolder,
             }
         );
         window.ReportSize();
         buildFirstScene();
-        Loop(world, window, signals);
+        Loop(world, window);
     }
 
-    static void Loop(World world, Window window, QuitSignals signals)
+    public void Dispose() => signals.Dispose();
+
+    void Loop(World world, Window window)
     {
         var events = new WindowEvents(window, world.Platform.Input);
         var pacer = new FramePacer();

@@ -25,6 +25,14 @@ sealed unsafe class Window : IDisposable
 
     public GlDevice Graphics => surface.Device;
 
+    /// <summary>Does the slow part of opening a window ahead of time. What fails here fails again then.</summary>
+    public static void LoadDriver(string title)
+    {
+        SetHints(title);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            SDL_GL_LoadLibrary((byte*)null);
+    }
+
     /// <summary>Tells the engine the window's size in real pixels.</summary>
     public void ReportSize()
     {
