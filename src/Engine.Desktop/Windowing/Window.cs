@@ -17,7 +17,8 @@ sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (settings.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        surface = new(title, settings.Width, settings.Height, flags);
+        var (width, height) = OpeningSize(settings);
+        surface = new(title, width, height, flags);
         handle = surface.Handle;
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
@@ -70,6 +71,15 @@ sealed unsafe class Window : IDisposable
     {
         surface.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>A bare X server, as in a kiosk, has no window manager to stretch a full-screen window.</summary>
+    static (int Width, int Height) OpeningSize(WindowSettings settings)
+    {
+        SDL_Rect display;
+        return settings.FullScreen && SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display)
+            ? (display.w, display.h)
+            : (settings.Width, settings.Height);
     }
 
     static void SetHints(string title)
