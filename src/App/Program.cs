@@ -9,11 +9,7 @@ try
     using var app = new DesktopApp(title: "Picture Book", folderName: "picture-book");
     var settingsFile = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
     var settings = app.WarmUpDuring(() => SettingsReader.Read(settingsFile, args));
-    app.Run(
-        settings.Window,
-        settings.BundleFolder,
-        () => new SceneObject("Backdrop").Add(new Camera { BackgroundColor = Color.White })
-    );
+    app.Run(settings.Window, settings.BundleFolder, BookOpener.Open);
     return 0;
 }
 catch (Exception exception) when (exception is SettingsException or DesktopException)

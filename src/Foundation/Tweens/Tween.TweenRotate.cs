@@ -45,16 +45,8 @@ public sealed partial class Tween
         {
             base.Init();
             turnedSoFar = 0;
-            if (disableFixing)
-                return;
-
-            for (var axis = 0; axis < 3; axis++)
-            {
-                if (start[axis] - end[axis] > 180)
-                    start[axis] -= 360;
-                else if (end[axis] - start[axis] > 180)
-                    end[axis] -= 360;
-            }
+            if (!disableFixing)
+                TurnTheShortWay();
         }
 
         protected override void Apply()

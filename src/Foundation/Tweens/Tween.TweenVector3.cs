@@ -62,6 +62,18 @@ public sealed partial class Tween
             Current = valueVector3;
         }
 
+        /// <summary>For vectors of degrees: lowers an end by a full turn wherever that shortens the way.</summary>
+        protected void TurnTheShortWay()
+        {
+            for (var axis = 0; axis < 3; axis++)
+            {
+                if (start[axis] - end[axis] > 180)
+                    start[axis] -= 360;
+                else if (end[axis] - start[axis] > 180)
+                    end[axis] -= 360;
+            }
+        }
+
         private protected override void StopRivals()
         {
             if (target is null)

@@ -115,7 +115,7 @@ public static class TweenSettings
             return tween;
         }
 
-        internal T After(float delay)
+        public T After(float delay)
         {
             tween.runningTime = float.IsNaN(delay) ? 0 : -delay;
             return tween;

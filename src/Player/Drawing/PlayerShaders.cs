@@ -1,0 +1,38 @@
+using System.Collections.Frozen;
+
+namespace VavaVerevu;
+
+/// <summary>The looks that a book can name. Their GLSL bodies are in Resources/Shaders.</summary>
+public static class PlayerShaders
+{
+    public const string DEFAULT = "Default";
+
+    /// <summary>Ends the name of a look's twin for popup scenes, which is clipped to the popup window.</summary>
+    public const string POPUP_SUFFIX = "Popup";
+
+    /// <summary>The global vector (xMin, yMin, xMax, yMax) of the popup window, the screen spanning −1…1.</summary>
+    public const string POPUP_CLIP_RECT = "_PopupClipRect";
+
+    public const string SECOND_TEXTURE = "_SecondTex";
+
+    const string PREFIX = "VavaVerevu/";
+
+    static readonly FrozenDictionary<string, Shader> shaders = ByName([
+        .. AlsoInPopups(Look(DEFAULT, "Default.glsl")),
+        Look("PagesPanelItem", "PagesPanelItem.glsl").With("_Active", 0).With("_ButtonTex", Color.Clear),
+    ]);
+
+    /// <param name="name">Without "VavaVerevu/" in front, as books write it.</param>
+    public static Shader? Find(string name) => shaders.GetValueOrDefault(PREFIX + name);
+
+    static Shader Look(string name, string file) =>
+        new(PREFIX + name, EmbeddedFiles.Of(typeof(PlayerShaders)), "Shaders/" + file);
+
+    /// <summary>The look and its twin. The body includes PopupClip.glsl and calls <c>clipToPopup()</c>.</summary>
+    static Shader[] AlsoInPopups(Shader look) => [look, Clipped(look, look.Name + POPUP_SUFFIX)];
+
+    static Shader Clipped(Shader look, string name) =>
+        look.Variant(name, "POPUP").With(POPUP_CLIP_RECT, new Vector4(-1, -1, 1, 1));
+
+    static FrozenDictionary<string, Shader> ByName(Shader[] looks) => looks.ToFrozenDictionary(look => look.Name);
+}

@@ -1,0 +1,7 @@
+namespace VavaVerevu;
+
+public enum ProjectType
+{
+    TwoD,
+    ThreeD,
+}

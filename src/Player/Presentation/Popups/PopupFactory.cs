@@ -1,0 +1,12 @@
+namespace VavaVerevu.Popups;
+
+/// <summary>The kinds of popup that a scene's "popup" can name.</summary>
+static class PopupFactory
+{
+    public static BasePopup? Create(DataValue? kind) =>
+        kind switch
+        {
+            "custom" => new CustomPopup(),
+            _ => null,
+        };
+}

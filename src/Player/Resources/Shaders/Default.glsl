@@ -1,0 +1,7 @@
+#include "PopupClip.glsl"
+
+void main()
+{
+    outColor = texture(_MainTex, uv) * color;
+    clipToPopup();
+}

@@ -1,0 +1,34 @@
+namespace VavaVerevu;
+
+/// <summary>The sound of the HUD's buttons: a soft wooden "tock", short enough to compute.</summary>
+public static class ClickSound
+{
+    const int RATE = 48_000;
+    const float SECONDS = 0.09f;
+    const float PEAK = 0.35f;
+    const float HERTZ = 620;
+    const float ATTACK_SECONDS = 0.002f;
+    const float DECAY_SECONDS = 0.014f;
+
+    /// <summary>A struck block rings at this multiple of its pitch too, and that overtone dies first.</summary>
+    const float OVERTONE = 2.7f;
+
+    public static AudioClip Create()
+    {
+        var wave = new float[(int)(SECONDS * RATE)];
+        for (var i = 0; i < wave.Length; i++)
+            wave[i] = SampleAt((float)i / RATE);
+
+        var samples = new Samples(channels: 1, RATE);
+        samples.Append(wave);
+        return new(samples) { Name = "click" };
+    }
+
+    static float SampleAt(float time)
+    {
+        var phase = MathF.Tau * HERTZ * time;
+        var decay = MathF.Exp(-time / DECAY_SECONDS);
+        var ring = MathF.Sin(phase) + decay / 2 * MathF.Sin(phase * OVERTONE);
+        return PEAK * Maths.Clamp01(time / ATTACK_SECONDS) * decay * ring;
+    }
+}
