@@ -101,7 +101,10 @@ public sealed partial class Player
             return;
         }
 
-        assetsManager.Load(project, () => assetsManager.Load(project.hudScene, () => Open(request, savedPages)));
+        assetsManager.Load(
+            project,
+            () => assetsManager.Load(project.hudScene, () => Open(request, savedPages))
+        );
     }
 
     void BuildBook(DataTable projectData, bool admitsNoPages)
@@ -141,7 +144,11 @@ public sealed partial class Player
             SwitchToMainMenu(request.OnComplete);
         else if (FirstScene is { type: Scene.Type.Popup, popup: null } first)
         {
-            Fail(request, Error.InvalidProject, $"The book in {path} begins with {first.Name}, of no known kind");
+            Fail(
+                request,
+                Error.InvalidProject,
+                $"The book in {path} begins with {first.Name}, of no known kind"
+            );
             return;
         }
         else
@@ -153,13 +160,14 @@ public sealed partial class Player
     /// <summary>The page at which the reader left off. The saved list of pages applies only if there is one.</summary>
     Scene? RestoreSavedPage(int[]? savedPages)
     {
-        var index =
-            state![ReadingState.CURRENT_PAGE_NAME] is string { Length: > 0 } name
-                ? Array.FindIndex(project.pages, page => page.Name == name)
-                : (int)state.GetFloat(ReadingState.CURRENT_PAGE_INDEX, -1);
+        var index = state![ReadingState.CURRENT_PAGE_NAME] is string { Length: > 0 } name
+            ? Array.FindIndex(project.pages, page => page.Name == name)
+            : (int)state.GetFloat(ReadingState.CURRENT_PAGE_INDEX, -1);
 
         var kept = savedPages?.ToHashSet();
-        var savedPage = project.pages.Where(page => kept?.Contains(page.id) ?? true).ElementAtOrDefault(index);
+        var savedPage = project
+            .pages.Where(page => kept?.Contains(page.id) ?? true)
+            .ElementAtOrDefault(index);
         if (savedPage is not null && kept is not null)
         {
             foreach (var each in project.scenes)
@@ -184,5 +192,10 @@ public sealed partial class Player
         request.OnFail?.Invoke(error);
     }
 
-    sealed record LoadRequest(Action? OnComplete, Action<Error>? OnFail, DataTable? State, bool AdmitsNoPages);
+    sealed record LoadRequest(
+        Action? OnComplete,
+        Action<Error>? OnFail,
+        DataTable? State,
+        bool AdmitsNoPages
+    );
 }

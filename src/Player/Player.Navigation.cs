@@ -36,7 +36,11 @@ public sealed partial class Player
             return;
 
         hud.Loading = true;
-        if (ChangeLocaleAction.Locale is { } language && language != locale && project.PageIndexOf(target) >= 0)
+        if (
+            ChangeLocaleAction.Locale is { } language
+            && language != locale
+            && project.PageIndexOf(target) >= 0
+        )
             ReloadIn(language, target, onComplete);
         else
             Switch(target, onComplete, updatePages);

@@ -79,7 +79,8 @@ public sealed partial class Player
         if (currentScene is not { } page)
             return;
 
-        var opener = page.GetActionsList<PopupAction>().Find(action => action.sceneId == closed.id && action.isActive);
+        var opener = page.GetActionsList<PopupAction>()
+            .Find(action => action.sceneId == closed.id && action.isActive);
         if (complete)
             opener?.Complete();
         else

@@ -18,7 +18,8 @@ public sealed partial class Player
     }
 
     /// <summary>Steps that call back as soon as no switch, restart or popup change is running.</summary>
-    public IEnumerable<Wait> WaitLoadingToFinish(Action? onComplete = null) => Wait.Until(() => !loading, onComplete);
+    public IEnumerable<Wait> WaitLoadingToFinish(Action? onComplete = null) =>
+        Wait.Until(() => !loading, onComplete);
 
     IEnumerable<Wait> UnloadBook(Action? onComplete)
     {

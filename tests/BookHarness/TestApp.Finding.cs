@@ -23,7 +23,8 @@ public partial class TestApp
     /// <summary>A component, or any other behaviour, of the node of that name.</summary>
     public T Get<T>(string nodeName)
         where T : class =>
-        Node(nodeName).Object.Get<T>() ?? throw new ArgumentException($"\"{nodeName}\" has no {typeof(T).Name}.");
+        Node(nodeName).Object.Get<T>()
+        ?? throw new ArgumentException($"\"{nodeName}\" has no {typeof(T).Name}.");
 
     /// <summary>What the player has made of a scene, node or action of the book.</summary>
     public T Find<T>(RecordBuilder record) => (T)Player.project.references[record.Id];

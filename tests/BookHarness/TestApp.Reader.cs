@@ -28,7 +28,11 @@ public partial class TestApp
 
     /// <summary>Takes a node by its origin to a point of its scene, in world units, and lets go.</summary>
     public void Drag(Node node, Vector2 to, int frames = 10) =>
-        Drag(ScreenPoint(node), CameraOf(node.scene).WorldToScreenPoint(new(to, node.Transform.Position.Z)).XY(), frames);
+        Drag(
+            ScreenPoint(node),
+            CameraOf(node.scene).WorldToScreenPoint(new(to, node.Transform.Position.Z)).XY(),
+            frames
+        );
 
     /// <summary>The colour seen where the node is; the app must be set up with <see cref="TestSetup.Pixels"/>.</summary>
     public Color32 PixelAt(Node node, Vector2 local = default) => PixelAt(ScreenPoint(node, local));
@@ -37,5 +41,7 @@ public partial class TestApp
     public Color32 PixelAt(string nodeName) => PixelAt(Node(nodeName));
 
     static Camera CameraOf(Scene? scene) =>
-        scene?.sceneCamera?.renderCamera ?? Camera.Main ?? throw new InvalidOperationException("No camera is on.");
+        scene?.sceneCamera?.renderCamera
+        ?? Camera.Main
+        ?? throw new InvalidOperationException("No camera is on.");
 }

@@ -24,11 +24,14 @@ sealed class RelationChain
     {
         depth++;
         calls++;
-        var endless = depth > MAX_DEPTH || calls > MAX_CALLS || !RuntimeHelpers.TryEnsureSufficientExecutionStack();
+        var endless =
+            depth > MAX_DEPTH || calls > MAX_CALLS || !RuntimeHelpers.TryEnsureSufficientExecutionStack();
         if (endless && !IsAbandoned)
         {
             IsAbandoned = true;
-            Log.Error($"Abandoned a chain of relations that does not end, at {caller} in {caller.scene.Name}");
+            Log.Error(
+                $"Abandoned a chain of relations that does not end, at {caller} in {caller.scene.Name}"
+            );
         }
         return new(this);
     }

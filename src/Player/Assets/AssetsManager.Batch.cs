@@ -63,7 +63,10 @@ public sealed partial class AssetsManager
             var folder = assets.folder;
             if (resource.type == Type.ExternalImage)
             {
-                resource.webpLoader = assets.imageLoader.Get(resource.key, folder.AddressOf(resource.filename));
+                resource.webpLoader = assets.imageLoader.Get(
+                    resource.key,
+                    folder.AddressOf(resource.filename)
+                );
                 resource.webpLoader.Load();
                 webpPictures.Add(resource);
             }

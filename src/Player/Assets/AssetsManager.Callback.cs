@@ -13,7 +13,8 @@ public sealed partial class AssetsManager
     }
 
     /// <summary>Content of another kind than the one asked for is not delivered.</summary>
-    sealed class Callback<T>(int scope, Resource resource, Action<T?> callback) : BaseCallback(scope, resource)
+    sealed class Callback<T>(int scope, Resource resource, Action<T?> callback)
+        : BaseCallback(scope, resource)
         where T : class
     {
         public override void Invoke()

@@ -33,7 +33,8 @@ public sealed partial class AssetsManager
     public bool HasFileName(string fileName) => files.Contains(fileName);
 
     /// <summary>The path of a file that the host opens itself; null for a name that leaves the book folder.</summary>
-    public string? GetAssetPath(string fileName) => BookFolder.Holds(fileName) ? folder.PathOf(fileName) : null;
+    public string? GetAssetPath(string fileName) =>
+        BookFolder.Holds(fileName) ? folder.PathOf(fileName) : null;
 
     /// <summary>Null, with a line in the log, when the bytes are no table.</summary>
     static DataTable? DecodeTable(byte[]? bytes, string address)

@@ -13,7 +13,11 @@ public sealed partial class AssetsManager
             if (!deferredResourcesToUnload.Contains(resource))
                 deferredResourcesToUnload.Add(resource);
         }
-        else if (resource.referenceCount > 0 && --resource.referenceCount == 0 && resource.content is not null)
+        else if (
+            resource.referenceCount > 0
+            && --resource.referenceCount == 0
+            && resource.content is not null
+        )
         {
             resource.Release();
             if (resource.bundle is { } bundle)
@@ -47,7 +51,8 @@ public sealed partial class AssetsManager
     }
 
     /// <summary>Assets are freed as they are destroyed; this lets the collector return a closed book's data too.</summary>
-    public static void MemoryCleanup() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    public static void MemoryCleanup() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
 
     protected override void OnUpdate()
     {

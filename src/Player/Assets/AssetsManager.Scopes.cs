@@ -6,7 +6,8 @@ public sealed partial class AssetsManager
 {
     const string ADDON_SUFFIX = "-addon";
 
-    public void Load(Project project, Action? onComplete) => LoadIfAny(KeysOf(project), onComplete, filter: null);
+    public void Load(Project project, Action? onComplete) =>
+        LoadIfAny(KeysOf(project), onComplete, filter: null);
 
     public void Unload(Project project, Action? onComplete)
     {
@@ -15,7 +16,12 @@ public sealed partial class AssetsManager
     }
 
     /// <inheritdoc cref="SwitchScene" path="/param"/>
-    public void Load(Scene? scene, Action? onComplete, KeyFilter? loadCallback = null, KeyFilter? unloadCallback = null)
+    public void Load(
+        Scene? scene,
+        Action? onComplete,
+        KeyFilter? loadCallback = null,
+        KeyFilter? unloadCallback = null
+    )
     {
         if (scene is not null)
             player.audioManager.RemoveSounds();
@@ -23,7 +29,12 @@ public sealed partial class AssetsManager
     }
 
     /// <inheritdoc cref="SwitchScene" path="/param"/>
-    public void Unload(Scene? scene, Action? onComplete, KeyFilter? loadCallback = null, KeyFilter? unloadCallback = null)
+    public void Unload(
+        Scene? scene,
+        Action? onComplete,
+        KeyFilter? loadCallback = null,
+        KeyFilter? unloadCallback = null
+    )
     {
         if (scene is not null)
             player.audioManager.RemoveSounds();
@@ -42,7 +53,9 @@ public sealed partial class AssetsManager
     )
     {
         var coming = KeysOf(newScene);
-        var leaving = KeysOf(oldScene).Where(key => unloadCallback?.Invoke(key, resources[key].tag) ?? true).ToList();
+        var leaving = KeysOf(oldScene)
+            .Where(key => unloadCallback?.Invoke(key, resources[key].tag) ?? true)
+            .ToList();
         Unload(leaving.Except(coming));
         LoadSceneAddons(newScene);
         LoadIfAny(coming, ReleaseShared, loadCallback);
@@ -55,7 +68,8 @@ public sealed partial class AssetsManager
     }
 
     /// <summary>Takes one reference of each key that has been registered, loading those that are not loaded.</summary>
-    public void Load(IEnumerable<string> keys, Action? onComplete) => StartRoutine(LoadResources(keys, onComplete));
+    public void Load(IEnumerable<string> keys, Action? onComplete) =>
+        StartRoutine(LoadResources(keys, onComplete));
 
     /// <summary>Gives back one reference of each key.</summary>
     public void Unload(IEnumerable<string> keys)
@@ -84,7 +98,11 @@ public sealed partial class AssetsManager
             addon.Object.Destroy();
         player.addons.Clear();
 
-        foreach (var name in NamedScenes.Loaded.Where(name => name.EndsWith(ADDON_SUFFIX, StringComparison.Ordinal)))
+        foreach (
+            var name in NamedScenes.Loaded.Where(name =>
+                name.EndsWith(ADDON_SUFFIX, StringComparison.Ordinal)
+            )
+        )
             NamedScenes.Unload(name);
     }
 
@@ -108,7 +126,10 @@ public sealed partial class AssetsManager
         {
             foreach (var key in keys.Distinct())
             {
-                if (resources.TryGetValue(key, out var resource) && (filter?.Invoke(key, resource.tag) ?? true))
+                if (
+                    resources.TryGetValue(key, out var resource)
+                    && (filter?.Invoke(key, resource.tag) ?? true)
+                )
                     batch.Add(resource);
             }
 

@@ -94,7 +94,12 @@ public sealed partial class AssetsManager : Behaviour
     }
 
     /// <inheritdoc cref="Register{T}"/>
-    public BaseCallback? Register<T, TUser>(object? component, string? key, Action<T?, TUser> callback, TUser userData)
+    public BaseCallback? Register<T, TUser>(
+        object? component,
+        string? key,
+        Action<T?, TUser> callback,
+        TUser userData
+    )
         where T : class => Register<T>(component, key, content => callback(content, userData));
 
     /// <summary>Ends a registration, or all of a component's, and gives back one reference for each.</summary>
@@ -102,7 +107,10 @@ public sealed partial class AssetsManager : Behaviour
     {
         if (handleOrComponent is BaseCallback handle)
             UnRegister(handle);
-        else if (handleOrComponent is not null && componentDependencies.TryGetValue(handleOrComponent, out var all))
+        else if (
+            handleOrComponent is not null
+            && componentDependencies.TryGetValue(handleOrComponent, out var all)
+        )
             all.ForEach(UnRegister);
     }
 

@@ -39,7 +39,12 @@ public sealed class MaterialPool : Behaviour
     ) => Register(node, shaderName, mainKey, secondaryKey, material => onUpdate(material, userData));
 
     /// <summary>The shared material for a picture of the scene itself.</summary>
-    public Material? Register(Scene scene, string? shaderName, string? mainKey, Action<Material>? onUpdate = null) =>
+    public Material? Register(
+        Scene scene,
+        string? shaderName,
+        string? mainKey,
+        Action<Material>? onUpdate = null
+    ) =>
         Share(
             scene,
             string.IsNullOrEmpty(shaderName) ? PlayerShaders.DEFAULT : shaderName,

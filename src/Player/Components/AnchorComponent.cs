@@ -71,7 +71,8 @@ public sealed class AnchorComponent : BaseComponent
             return;
 
         var shortfall = Shortfall(safeArea.Size);
-        var offset = orientation == ScreenOrientation.Landscape ? new Vector2(shortfall, 0) : new(0, -shortfall);
+        var offset =
+            orientation == ScreenOrientation.Landscape ? new Vector2(shortfall, 0) : new(0, -shortfall);
         (offset, var edges) = side switch
         {
             "left" => (offset with { Y = 0 }, -Vector2.UnitX),
@@ -82,7 +83,8 @@ public sealed class AnchorComponent : BaseComponent
         };
 
         Transform.LocalPosition = node.AuthoredPosition;
-        Transform.Position += new Vector3(offset * zoom, 0) + SafeAreaShift(SceneCamera?.renderCamera, safeArea, edges);
+        Transform.Position +=
+            new Vector3(offset * zoom, 0) + SafeAreaShift(SceneCamera?.renderCamera, safeArea, edges);
     }
 
     protected override void OnEnable()

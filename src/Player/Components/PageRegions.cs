@@ -15,14 +15,17 @@ public static class PageRegions
     public static int NumberOf(BaseComponent component) =>
         1
         + component
-            .scene.children.SelectMany(child => new BaseComponent?[] { child.karaokeComponent, child.buttonComponent })
+            .scene.children.SelectMany(child =>
+                new BaseComponent?[] { child.karaokeComponent, child.buttonComponent }
+            )
             .OfType<BaseComponent>()
             .TakeWhile(other => other != component)
             .Count();
 
     /// <summary>The left and the right page; none for other scenes, or without a three-dimensional book.</summary>
     public static Material[] MaterialsOf(Scene scene) =>
-        scene is { type: Scene.Type.Contents or Scene.Type.ReadPage, LeftPage: { } left, RightPage: { } right }
+        scene
+            is { type: Scene.Type.Contents or Scene.Type.ReadPage, LeftPage: { } left, RightPage: { } right }
             ? [left, right]
             : [];
 }

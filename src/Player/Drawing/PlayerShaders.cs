@@ -34,5 +34,6 @@ public static class PlayerShaders
     static Shader Clipped(Shader look, string name) =>
         look.Variant(name, "POPUP").With(POPUP_CLIP_RECT, new Vector4(-1, -1, 1, 1));
 
-    static FrozenDictionary<string, Shader> ByName(Shader[] looks) => looks.ToFrozenDictionary(look => look.Name);
+    static FrozenDictionary<string, Shader> ByName(Shader[] looks) =>
+        looks.ToFrozenDictionary(look => look.Name);
 }

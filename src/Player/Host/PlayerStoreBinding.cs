@@ -71,7 +71,8 @@ public sealed partial class PlayerStoreBinding : Behaviour
 
     public void ShowPopup(string name, bool start) => onShowPopup?.Invoke(name, start);
 
-    public void HidePopup(string name, bool start, bool complete) => onHidePopup?.Invoke(name, start, complete);
+    public void HidePopup(string name, bool start, bool complete) =>
+        onHidePopup?.Invoke(name, start, complete);
 
     public void OpenSocialPage(string? url, Action? onComplete)
     {

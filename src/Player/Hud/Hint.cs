@@ -53,14 +53,18 @@ public sealed class Hint : Behaviour
         text.Color = color;
         text.FontSize = text.BestFitMaxSize = (int)MathF.Round(fontSize * FONT_SCALE);
         if (!string.IsNullOrEmpty(font))
-            text.Font = Array.Find(fonts, known => known.Name.Equals(font, StringComparison.OrdinalIgnoreCase));
+            text.Font = Array.Find(
+                fonts,
+                known => known.Name.Equals(font, StringComparison.OrdinalIgnoreCase)
+            );
         text.Font ??= fonts[0];
 
         this.border.Object.SetActive(border);
         this.border.Color = IsLight(color) ? darkGround : lightGround;
 
         var screenHeight = Rect.Parent!.Size.Y;
-        Rect.Size = screenHeight * new Vector2(Share(width, DEFAULT_WIDTH) * 16 / 9, Share(height, DEFAULT_HEIGHT));
+        Rect.Size =
+            screenHeight * new Vector2(Share(width, DEFAULT_WIDTH) * 16 / 9, Share(height, DEFAULT_HEIGHT));
     }
 
     /// <param name="time">Seconds that the hint stands; with 0 it stays until it is hidden.</param>
@@ -90,7 +94,8 @@ public sealed class Hint : Behaviour
         FadeTo(0, FADE_OUT_SECONDS, () => Object.SetActive(false));
     }
 
-    static float Share(int fiftieths, int byDefault) => (fiftieths > 0 ? Math.Min(fiftieths, 100) : byDefault) / 50f;
+    static float Share(int fiftieths, int byDefault) =>
+        (fiftieths > 0 ? Math.Min(fiftieths, 100) : byDefault) / 50f;
 
     /// <summary>Books choose any colour for the text, so the ground has to follow.</summary>
     static bool IsLight(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B > 0.5f;
@@ -101,8 +106,15 @@ public sealed class Hint : Behaviour
         callback?.Invoke();
     }
 
-    void SlideTo(float y) => Tween.Move(this, SLIDE_SECONDS).Anchored().ToY(y).Ease(Tween.EaseType.easeOutQuart).Start();
+    void SlideTo(float y) =>
+        Tween.Move(this, SLIDE_SECONDS).Anchored().ToY(y).Ease(Tween.EaseType.easeOutQuart).Start();
 
     void FadeTo(float alpha, float seconds, Action? then) =>
-        Tween.Value(seconds).From(group.Alpha).To(alpha).OnUpdate(value => group.Alpha = value).OnComplete(then).Start(this);
+        Tween
+            .Value(seconds)
+            .From(group.Alpha)
+            .To(alpha)
+            .OnUpdate(value => group.Alpha = value)
+            .OnComplete(then)
+            .Start(this);
 }

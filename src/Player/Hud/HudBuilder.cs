@@ -53,7 +53,10 @@ public static class HudBuilder
         var border = banner.Child("Border").Stretch().AddRounded(Color.White, HINT_RADIUS);
         border.Rect.Child("Rim").Stretch().AddImage(rimColor, Sprites.Outline(HINT_RADIUS, HINT_RIM));
 
-        var text = banner.Child("Text").Stretch(new(HINT_RADIUS, EDGE)).AddLabel("", SMALLEST_HINT_TEXT, Color.White);
+        var text = banner
+            .Child("Text")
+            .Stretch(new(HINT_RADIUS, EDGE))
+            .AddLabel("", SMALLEST_HINT_TEXT, Color.White);
         (text.BestFit, text.BestFitMinSize) = (true, SMALLEST_HINT_TEXT);
         return banner.Add(
             new Hint

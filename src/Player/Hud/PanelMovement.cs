@@ -54,7 +54,9 @@ public sealed class PanelMovement
     public override void ToggleProgress()
     {
         if (CanMove)
-            SetProgress(Vector3.DistanceSquared(Transform.LocalPosition, closedPosition) / Rail.LengthSquared());
+            SetProgress(
+                Vector3.DistanceSquared(Transform.LocalPosition, closedPosition) / Rail.LengthSquared()
+            );
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -97,7 +99,10 @@ public sealed class PanelMovement
     {
         var position = Transform.LocalPosition;
         if (CanMove)
-            Slide(Vector3.DistanceSquared(position, openPosition) <= Vector3.DistanceSquared(position, closedPosition));
+            Slide(
+                Vector3.DistanceSquared(position, openPosition)
+                    <= Vector3.DistanceSquared(position, closedPosition)
+            );
         dragging = false;
     }
 

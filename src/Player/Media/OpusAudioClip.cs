@@ -12,7 +12,15 @@ public sealed class OpusAudioClip
         else if (opus.Frames > 0)
         {
             var streamed = opus.Frames > LONGEST_UNSTREAMED_SECONDS * IOpusStream.RATE;
-            audioClip = AudioClip.Create(path, opus.Frames, opus.Channels, IOpusStream.RATE, streamed, Read, Seek);
+            audioClip = AudioClip.Create(
+                path,
+                opus.Frames,
+                opus.Channels,
+                IOpusStream.RATE,
+                streamed,
+                Read,
+                Seek
+            );
         }
     }
 

@@ -55,7 +55,13 @@ public sealed partial class Scene
 
     BaseAction[] ParseActions(DataTable owner, BaseAction? parentAction) =>
         owner["actions"] is DataList records
-            ? [.. records.OfType<DataTable>().Select(record => CreateAction(record, parentAction)).OfType<BaseAction>()]
+            ?
+            [
+                .. records
+                    .OfType<DataTable>()
+                    .Select(record => CreateAction(record, parentAction))
+                    .OfType<BaseAction>(),
+            ]
             : [];
 
     BaseAction? CreateAction(DataTable record, BaseAction? parentAction)

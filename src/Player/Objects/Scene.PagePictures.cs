@@ -12,7 +12,8 @@ public sealed partial class Scene
     public Material? LeftPage => leftPage ??= player.flipBook is { } book ? new(book.defaultLeftPage) : null;
 
     /// <summary>The scene's own material for the flip book's right page; none without a flip book.</summary>
-    public Material? RightPage => rightPage ??= player.flipBook is { } book ? new(book.defaultRightPage) : null;
+    public Material? RightPage =>
+        rightPage ??= player.flipBook is { } book ? new(book.defaultRightPage) : null;
 
     public string? GetLocale(DataValue? value) => player.LocalizedString(value);
 

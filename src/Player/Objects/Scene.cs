@@ -43,7 +43,8 @@ public sealed partial class Scene : BaseBehaviour, IRenderOrder
 
     public bool IsInPlayersLocale => locales?.Contains(player.locale) ?? true;
 
-    public int VirtualRenderOrder => type == Type.Popup ? BasePopup.POPUP_RENDER_ORDER * RenderOrder.LAYER_SIZE : 0;
+    public int VirtualRenderOrder =>
+        type == Type.Popup ? BasePopup.POPUP_RENDER_ORDER * RenderOrder.LAYER_SIZE : 0;
 
     public int SortingOrder { get; set; }
 
@@ -63,7 +64,9 @@ public sealed partial class Scene : BaseBehaviour, IRenderOrder
     {
         ReadSettings();
         base.Initialize();
-        sceneCamera = ChildrenEnumerator().LastOrDefault(node => node.cameraComponent is not null)?.cameraComponent;
+        sceneCamera = ChildrenEnumerator()
+            .LastOrDefault(node => node.cameraComponent is not null)
+            ?.cameraComponent;
         CreateActions();
 
         if (IsOnFlipBook)
@@ -121,7 +124,9 @@ public sealed partial class Scene : BaseBehaviour, IRenderOrder
 
     void RegisterPopupButtonPictures()
     {
-        foreach (var popupId in GetActionsList<PopupAction>().Select(action => action.sceneId).Where(id => id >= 0))
+        foreach (
+            var popupId in GetActionsList<PopupAction>().Select(action => action.sceneId).Where(id => id >= 0)
+        )
         {
             // The popup itself may come later in the book, and not exist yet.
             var record = project.SceneRecords.FirstOrDefault(record => record.Get("id", 0) == popupId);

@@ -20,13 +20,21 @@ public sealed class PhysicsRaycaster2D : PhysicsRaycaster
 
     public override void Raycast(PointerEvent pointer, List<PointerHit> results)
     {
-        if (!TouchesEnabled || EventCamera is not { Enabled: true } || !scene.Exists() || !TakesTouches(scene))
+        if (
+            !TouchesEnabled
+            || EventCamera is not { Enabled: true }
+            || !scene.Exists()
+            || !TakesTouches(scene)
+        )
             return;
 
         var first = results.Count;
         foreach (var hit in CastThrough(pointer))
         {
-            if (hit.Collider.Object.Get<IPhysicsRaycastable>() is not { } target || target.GetScene() != scene)
+            if (
+                hit.Collider.Object.Get<IPhysicsRaycastable>() is not { } target
+                || target.GetScene() != scene
+            )
                 continue;
 
             var order = target.GetSortingOrder();
@@ -52,7 +60,12 @@ public sealed class PhysicsRaycaster2D : PhysicsRaycaster
     static bool TakesTouches(Scene scene)
     {
         var player = scene.player;
-        if (player.project is not { } project || player.busy || player.loading || player.assetsManager.Loading)
+        if (
+            player.project is not { } project
+            || player.busy
+            || player.loading
+            || player.assetsManager.Loading
+        )
             return false;
         if (scene == project.hudPopupScene || scene == project.hudFullScreenPopupScene)
             return true;

@@ -86,11 +86,14 @@ public sealed class TriggerCollider : Behaviour, ITriggerHandler
             boxCollider.IsTrigger = false;
     }
 
-    public void OnTriggerEnter(Collider other) => triggers.GetValueOrDefault(other.Object)?.onTriggerEnter?.Invoke();
+    public void OnTriggerEnter(Collider other) =>
+        triggers.GetValueOrDefault(other.Object)?.onTriggerEnter?.Invoke();
 
-    public void OnTriggerStay(Collider other) => triggers.GetValueOrDefault(other.Object)?.onTriggerStay?.Invoke();
+    public void OnTriggerStay(Collider other) =>
+        triggers.GetValueOrDefault(other.Object)?.onTriggerStay?.Invoke();
 
-    public void OnTriggerExit(Collider other) => triggers.GetValueOrDefault(other.Object)?.onTriggerExit?.Invoke();
+    public void OnTriggerExit(Collider other) =>
+        triggers.GetValueOrDefault(other.Object)?.onTriggerExit?.Invoke();
 
     /// <summary>The listeners for one other box.</summary>
     sealed class Trigger
@@ -99,7 +102,8 @@ public sealed class TriggerCollider : Behaviour, ITriggerHandler
         public Action? onTriggerExit;
         public Action? onTriggerStay;
 
-        public bool IsActive => onTriggerEnter is not null && onTriggerExit is not null && onTriggerStay is not null;
+        public bool IsActive =>
+            onTriggerEnter is not null && onTriggerExit is not null && onTriggerStay is not null;
 
         public void AddEvent(Action? onEnter, Action? onExit, Action? onStay)
         {

@@ -46,7 +46,11 @@ public sealed partial class GlobalAudio
 
             var fullVolume = volume * player.audioManager.VolumeByTag(tag);
             var assets = player.assetsManager;
-            assetRegister = assets.Register<AudioClip>(player.project, audioKey, clip => Begin(clip, fullVolume));
+            assetRegister = assets.Register<AudioClip>(
+                player.project,
+                audioKey,
+                clip => Begin(clip, fullVolume)
+            );
             assets.Load([audioKey], onComplete: null);
         }
 

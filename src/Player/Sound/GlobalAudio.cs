@@ -34,7 +34,9 @@ public sealed partial class GlobalAudio : Behaviour
             return currentAudio;
 
         Stop();
-        var track = currentAudio = new SceneObject(key, Transform).Add(new SubAudio { onComplete = onComplete });
+        var track = currentAudio = new SceneObject(key, Transform).Add(
+            new SubAudio { onComplete = onComplete }
+        );
         track.Play(player, key, loop, volume, pitch, tag);
         return track;
     }

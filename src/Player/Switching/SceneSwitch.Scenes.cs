@@ -8,7 +8,13 @@ public sealed partial class SceneSwitch
     /// <param name="oldScene">None for a book's first scene.</param>
     /// <param name="onMiddle">Called when the new scene is active and awake, behind the effect.</param>
     /// <param name="onComplete">Called when the new scene has started.</param>
-    public void Switch(Scene? oldScene, Scene newScene, Direction direction, Action? onMiddle, Action onComplete)
+    public void Switch(
+        Scene? oldScene,
+        Scene newScene,
+        Direction direction,
+        Action? onMiddle,
+        Action onComplete
+    )
     {
         var effect = ChooseEffect(oldScene, newScene);
         (effect.oldScene, effect.newScene, effect.direction) = (oldScene, newScene, direction);
@@ -134,8 +140,9 @@ public sealed partial class SceneSwitch
     }
 
     void SetCameraView(Scene scene) =>
-        player.flipBook?.cameraControl.cameraView =
-            scene.type == Scene.Type.Scene3D ? CameraView.Front : CameraView.Top;
+        player
+            .flipBook
+            ?.cameraControl.cameraView = scene.type == Scene.Type.Scene3D ? CameraView.Front : CameraView.Top;
 
     void Uncover(BaseEffect effect, Action then) =>
         effect.Process(() =>
@@ -145,7 +152,11 @@ public sealed partial class SceneSwitch
         });
 
     void ReleasePagePictures(Scene? oldScene, Action then) =>
-        player.assetsManager.Unload(oldScene, then, unloadCallback: (_, tag) => tag == Scene.PAGE_RESOURCE_TAG);
+        player.assetsManager.Unload(
+            oldScene,
+            then,
+            unloadCallback: (_, tag) => tag == Scene.PAGE_RESOURCE_TAG
+        );
 
     void RevealAndStart(BaseEffect effect, Scene scene, Action onComplete)
     {

@@ -33,7 +33,9 @@ public sealed partial class SceneSwitch(Player player) : Behaviour
     /// <summary>Picks the effect of an ordinary page change for the book that has just been built.</summary>
     public void Initialize(bool forceFade) =>
         defaultEffect =
-            player.flipBook is null || forceFade ? GetEffect<ScreenFadeEffect>() : GetEffect<Flip3DBookEffect>();
+            player.flipBook is null || forceFade
+                ? GetEffect<ScreenFadeEffect>()
+                : GetEffect<Flip3DBookEffect>();
 
     /// <summary>The one effect of that class, which all changes share.</summary>
     public T GetEffect<T>()

@@ -15,7 +15,18 @@ public sealed class ActionBuilder : RecordBuilder
     /// <summary>Wires an exit of this action to an in point of another, and returns this one.</summary>
     public ActionBuilder On(string exit, ActionBuilder target, string inPoint = "Start")
     {
-        Record.ListAt("relations").Add(Data.Table(new { action = target, @in = inPoint, @out = exit }));
+        Record
+            .ListAt("relations")
+            .Add(
+                Data.Table(
+                    new
+                    {
+                        action = target,
+                        @in = inPoint,
+                        @out = exit,
+                    }
+                )
+            );
         return this;
     }
 

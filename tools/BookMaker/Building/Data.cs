@@ -41,7 +41,8 @@ public static class Data
     }
 
     /// <summary>The list under the key, made when it is first asked for.</summary>
-    public static DataList ListAt(this DataTable table, string key) => (DataList)(table[key] ??= new DataList());
+    public static DataList ListAt(this DataTable table, string key) =>
+        (DataList)(table[key] ??= new DataList());
 
     /// <summary>The table under the key, made when it is first asked for.</summary>
     public static DataTable TableAt(this DataTable table, string key) =>

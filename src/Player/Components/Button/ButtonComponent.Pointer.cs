@@ -51,7 +51,10 @@ public sealed partial class ButtonComponent
 
         isOver = false;
         if (scene.type == Scene.Type.HUD && audio.Get(AudioManager.SOUND_FX))
-            player.PlaySound(player.clickSound, Host.soundFxVolume * audio.VolumeByTag(AudioManager.SOUND_FX));
+            player.PlaySound(
+                player.clickSound,
+                Host.soundFxVolume * audio.VolumeByTag(AudioManager.SOUND_FX)
+            );
         Perform();
     }
 

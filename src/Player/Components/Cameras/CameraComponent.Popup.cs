@@ -89,7 +89,10 @@ public sealed partial class CameraComponent
         var (min, max) = (middle - reach, middle + reach);
         ShaderGlobals.SetVector(PlayerShaders.POPUP_CLIP_RECT, new(min, max.X, max.Y));
 
-        scene.PopupFrame?.sceneCamera?.renderCamera?.Transform.LocalPosition =
-            renderCamera.Transform.LocalPosition / FRAME_SLIDE_DIVISOR;
+        scene
+            .PopupFrame
+            ?.sceneCamera
+            ?.renderCamera
+            ?.Transform.LocalPosition = renderCamera.Transform.LocalPosition / FRAME_SLIDE_DIVISOR;
     }
 }

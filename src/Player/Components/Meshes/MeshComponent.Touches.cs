@@ -23,7 +23,9 @@ public partial class MeshComponent
                 return;
 
             colliderReferenceCount = Math.Max(value, 0);
-            SwitchCollider(meshRenderer is not { Enabled: false } && node is { visible: true, opacity: not 0 });
+            SwitchCollider(
+                meshRenderer is not { Enabled: false } && node is { visible: true, opacity: not 0 }
+            );
         }
     }
 

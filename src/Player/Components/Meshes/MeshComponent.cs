@@ -25,7 +25,10 @@ public partial class MeshComponent : BaseComponent, IPhysicsRaycastable, IRender
         {
             if (materialsClone is null && materials is not null)
             {
-                materialsClone = Array.ConvertAll(materials, shared => shared is null ? null : new Material(shared));
+                materialsClone = Array.ConvertAll(
+                    materials,
+                    shared => shared is null ? null : new Material(shared)
+                );
                 meshRenderer?.Materials = materialsClone;
             }
             return materialsClone;
@@ -61,7 +64,8 @@ public partial class MeshComponent : BaseComponent, IPhysicsRaycastable, IRender
     }
 
     /// <summary>The shader's name without its prefix.</summary>
-    protected virtual string GetShaderName(DataTable data) => scene.ShaderName(data.Get("shader", PlayerShaders.DEFAULT));
+    protected virtual string GetShaderName(DataTable data) =>
+        scene.ShaderName(data.Get("shader", PlayerShaders.DEFAULT));
 
     /// <summary>Sets <see cref="mesh"/> and <see cref="materials"/>.</summary>
     protected virtual void CreateMesh(DataTable data)

@@ -5,7 +5,8 @@ namespace VavaVerevu.Components;
 public sealed record MeshDescription(Vector3[] Vertices, int[][] Indices, Vector2[] Uv0, Vector2[] Uv1)
 {
     /// <summary>Whether the table describes a plain rectangle rather than a list of vertices.</summary>
-    public static bool IsQuad(DataTable table) => table.ContainsKey("width") && !table.ContainsKey("vertices");
+    public static bool IsQuad(DataTable table) =>
+        table.ContainsKey("width") && !table.ContainsKey("vertices");
 
     /// <summary>Reads "width", "height" and "pivot", which is where the middle of the rectangle lies.</summary>
     public static MeshDescription ReadQuad(DataTable table) =>
@@ -14,8 +15,18 @@ public sealed record MeshDescription(Vector3[] Vertices, int[][] Indices, Vector
     public static MeshDescription Quad(Vector2 size, Vector2 middle = default)
     {
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
-        var vertices = Array.ConvertAll(corners, corner => new Vector3((corner - new Vector2(0.5f)) * size + middle, 0));
-        return new(vertices, [[0, 1, 2, 0, 2, 3]], corners, []);
+        var vertices = Array.ConvertAll(
+            corners,
+            corner => new Vector3((corner - new Vector2(0.5f)) * size + middle, 0)
+        );
+        return new(
+            vertices,
+            [
+                [0, 1, 2, 0, 2, 3],
+            ],
+            corners,
+            []
+        );
     }
 
     /// <summary>Reads "vertices", "indices", "uv0" and "uv1". What is missing, or of another kind, is empty.</summary>

@@ -18,7 +18,12 @@ public abstract class Book : Behaviour
     public abstract void UpdateEnvironmentVisibility(bool wall, bool floor, bool table);
     public abstract void SetLeftPage(Material page);
     public abstract void SetRightPage(Material page);
-    public abstract void OpenBook(int newPageIndex, Material leftPage, Material rightPage, Action? onComplete);
+    public abstract void OpenBook(
+        int newPageIndex,
+        Material leftPage,
+        Material rightPage,
+        Action? onComplete
+    );
 
     public abstract void FlipPage(
         int newPageIndex,

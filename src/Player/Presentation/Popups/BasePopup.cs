@@ -36,7 +36,10 @@ public abstract class BasePopup : Behaviour
     /// <summary>The game is won. The popup closes, unless the book has asked to decide what happens.</summary>
     public virtual void PopupComplete()
     {
-        if (scene.GetActionsList<CustomCompleteAction>().FirstOrDefault(action => action.isActive) is { } custom)
+        if (
+            scene.GetActionsList<CustomCompleteAction>().FirstOrDefault(action => action.isActive) is
+            { } custom
+        )
             custom.Complete();
         else
             scene.player.HidePopup(complete: true);

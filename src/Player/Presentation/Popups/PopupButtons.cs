@@ -23,7 +23,10 @@ public sealed class PopupButtons : Behaviour
             if (scene.type != Scene.Type.Popup || !scene.data.ContainsKey("popup-button"))
                 continue;
 
-            var rect = Object.AddRect().Child($"popup-{scene.id}", active: false).Sized(BUTTON_SIZE, BUTTON_SIZE);
+            var rect = Object
+                .AddRect()
+                .Child($"popup-{scene.id}", active: false)
+                .Sized(BUTTON_SIZE, BUTTON_SIZE);
             buttons[scene.id] = rect.Add(new PopupButton { player = player, popup = scene });
         }
     }

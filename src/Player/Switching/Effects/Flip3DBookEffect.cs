@@ -23,7 +23,9 @@ public sealed class Flip3DBookEffect : BaseEffect
         else
         {
             var side =
-                direction == SceneSwitch.Direction.Forward ? Cover.FlipSide.right2left : Cover.FlipSide.left2right;
+                direction == SceneSwitch.Direction.Forward
+                    ? Cover.FlipSide.right2left
+                    : Cover.FlipSide.left2right;
             book.FlipPage(index, side, oldScene.LeftPage!, oldScene.RightPage!, left, right, Finish);
         }
 

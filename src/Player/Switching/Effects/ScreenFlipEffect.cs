@@ -33,7 +33,8 @@ public sealed class ScreenFlipEffect : BaseEffect
             return;
         }
 
-        Action<Action, bool> curl = direction == SceneSwitch.Direction.Forward ? view.FlipForward : view.FlipBackward;
+        Action<Action, bool> curl =
+            direction == SceneSwitch.Direction.Forward ? view.FlipForward : view.FlipBackward;
         var playSound = oldScene is not null;
         Tween.Delay(CURL_DELAY, () => curl(onComplete, playSound)).Start();
     }
