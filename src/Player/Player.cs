@@ -1,4 +1,5 @@
 using FlipBook;
+using VavaVerevu.Actions;
 using VavaVerevu.Popups;
 
 namespace VavaVerevu;
@@ -48,6 +49,9 @@ public sealed partial class Player : SettingsBehaviour
 
     /// <summary>The three-dimensional book, while the open book has one.</summary>
     public Book? flipBook;
+
+    /// <summary>Hears of every exit that an action fires, and of its value, before the relations are followed.</summary>
+    public Action<BaseAction, string, object?>? exitTrace;
 
     /// <summary>The font whose name or family matches, in any case; otherwise the first.</summary>
     public Font GetFont(string? name)

@@ -72,6 +72,7 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
     public Player.Error? Load(string path, DataTable? state = null)
     {
         var (ended, error) = (false, default(Player.Error?));
+        Player.exitTrace = NoteExit;
         Player.Load("book", path, () => ended = true, reason => (ended, error) = (true, reason), state);
         RunUntil(() => ended, LONGEST_LOAD_SECONDS);
         return error;

@@ -38,6 +38,7 @@ public abstract partial class BaseAction
     void Fire(string exit, bool valued, object? value)
     {
         using var link = project.Chain.Enter(this);
+        player.exitTrace?.Invoke(this, exit, value);
         foreach (var relation in relations)
         {
             if (relation.exitPoint == exit)

@@ -9,6 +9,9 @@ public sealed class ActionBuilder : RecordBuilder
     /// <summary>Starts the action with its scene.</summary>
     public ActionBuilder AutoStart() => this.With("autostart", true);
 
+    /// <summary>Gives the action the label by which the log speaks of it.</summary>
+    public ActionBuilder Named(string name) => this.With("name", name);
+
     /// <summary>Sets "objects", for the actions that work on several nodes.</summary>
     public ActionBuilder Targets(params NodeBuilder[] nodes) => this.With("objects", nodes);
 
