@@ -58,7 +58,7 @@ public sealed partial class Player
         assetsManager.Initialize(
             path,
             projectData => OnProjectData(projectData, request),
-            () => Fail(request, Error.FailedToLoad, $"No book could be read from {path}")
+            () => Fail(request, Error.FailedToLoad)
         );
     }
 
@@ -184,11 +184,13 @@ public sealed partial class Player
         then?.Invoke();
     }
 
-    void Fail(LoadRequest request, Error error, string reason)
+    /// <param name="reason">For the log; none when the asset manager has said why already.</param>
+    void Fail(LoadRequest request, Error error, string? reason = null)
     {
         hud.Loading = false;
         TearDownBook();
-        Log.Error(reason);
+        if (reason is not null)
+            Log.Error(reason);
         request.OnFail?.Invoke(error);
     }
 

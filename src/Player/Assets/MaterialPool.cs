@@ -21,14 +21,14 @@ public sealed class MaterialPool : Behaviour
     /// <summary>The shared material, still without its pictures; null when there is no such shader.</summary>
     /// <param name="onUpdate">Told whenever a picture comes or goes, unless the node has this material already.</param>
     public Material? Register(
-        Node node,
+        BaseBehaviour node,
         string? shaderName,
         string? mainKey,
         string? secondaryKey,
         Action<Material>? onUpdate = null
     ) => Share(node, shaderName ?? PlayerShaders.DEFAULT, mainKey, secondaryKey, onUpdate);
 
-    /// <inheritdoc cref="Register(Node, string?, string?, string?, Action{Material}?)"/>
+    /// <inheritdoc cref="Register(BaseBehaviour, string?, string?, string?, Action{Material}?)"/>
     public Material? Register<T>(
         Node node,
         string? shaderName,

@@ -1,3 +1,5 @@
+using VavaVerevu.Components;
+
 namespace VavaVerevu;
 
 public sealed partial class Project
@@ -10,6 +12,8 @@ public sealed partial class Project
     {
         pages = [.. scenes.Where(IsPage)];
         player.flipBook?.UpdatePages();
+        foreach (var panel in Object.GetAllBelow<PagesPanelComponent>())
+            panel.updateRequired = true;
         player.UpdateHudState();
         player.state?[ReadingState.PAGES] = Array.ConvertAll(pages, page => page.id);
     }

@@ -44,6 +44,19 @@ public sealed partial class Scene
     internal void NotifySceneChange(Scene target) =>
         Each(GetActionsList<SceneAction>(), hook => hook.OnSceneChange(target));
 
+    // Only these few classes are stepped, so that the great majority of actions cost nothing in a frame.
+    protected override void OnUpdate()
+    {
+        StepActions<SwipeAction>();
+    }
+
+    void StepActions<T>()
+        where T : BaseAction
+    {
+        foreach (var action in GetActionsList<T>())
+            action.Update();
+    }
+
     void CreateActions()
     {
         actions = ParseActions(data, null);

@@ -40,7 +40,10 @@ public class RelationTests
     {
         var next = book.Page("Next");
         next.Action("Group").Action("Group").AutoStart().On("Start", listener, "in a group");
-        next.Action("SceneAction", new { scene = page }).Action("Group").AutoStart().On("Start", listener, "elsewhere");
+        next.Action("SceneAction", new { scene = page })
+            .Action("Group")
+            .AutoStart()
+            .On("Start", listener, "elsewhere");
         book.Hud().Action("SceneAction", new { scene = next }).AutoStart().On("Start", listener, "hook");
         page.Action("SceneAction").On("Start", listener, "hook of the old page");
         using var app = TestApp.Open(book);
@@ -58,7 +61,10 @@ public class RelationTests
     public void A_chain_without_end_is_abandoned_as_a_whole_and_the_book_plays_on(int length, bool isCircle)
     {
         // Each link starts the next one twice.
-        var links = Enumerable.Range(0, length).Select(_ => page.Action("Group", new { name = "again" })).ToList();
+        var links = Enumerable
+            .Range(0, length)
+            .Select(_ => page.Action("Group", new { name = "again" }))
+            .ToList();
         foreach (var (link, next) in links.Zip([.. links.Skip(1), .. links.Take(isCircle ? 1 : 0)]))
             link.On("Start", next).On("Start", next);
         links[0].On("Start", listener, "after the loop").On("Stop", listener, "later");

@@ -4,7 +4,12 @@ namespace VavaVerevu.Tests.Components;
 
 public class MeshComponentTests
 {
-    static readonly TestSetup drawn = new() { Width = 256, Height = 192, Pixels = true };
+    static readonly TestSetup drawn = new()
+    {
+        Width = 256,
+        Height = 192,
+        Pixels = true,
+    };
 
     readonly BookBuilder book = new();
     readonly SceneBuilder page;
@@ -29,7 +34,9 @@ public class MeshComponentTests
     [Fact]
     public void A_quad_lies_around_its_pivot_and_turns_with_its_node()
     {
-        page.Node("hand").With("rotation", new Vector3(0, 0, 90)).Box(Pixels.Red, 10, 2, new { pivot = new Vector2(5, 0) });
+        page.Node("hand")
+            .With("rotation", new Vector3(0, 0, 90))
+            .Box(Pixels.Red, 10, 2, new { pivot = new Vector2(5, 0) });
         using var app = TestApp.Open(book, drawn);
 
         var seen = app.Screenshot().BoundsOf(Pixels.Red);

@@ -37,7 +37,7 @@ public class LoadingTests
         using var app = new TestApp();
         var path = app.Write(book);
         var outcomes = new List<Player.Error?>();
-        var before = Census(app);
+        var before = IdleCensus(app);
 
         app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
         app.Run(3);
@@ -72,7 +72,7 @@ public class LoadingTests
         var opener = book.Page("Games").Action("Popup", new { scene = game });
         book.Page("Never shown").Node("box").Box(Pixels.Red, 1, 1);
         using var app = new TestApp();
-        var before = Census(app);
+        var before = IdleCensus(app);
 
         app.Load(book);
         app.Settle();
@@ -88,6 +88,18 @@ public class LoadingTests
         app.Run(2);
 
         Assert.Equal(before, Census(app));
+    }
+
+    /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
+    static string IdleCensus(TestApp app)
+    {
+        var empty = new BookBuilder();
+        empty.Popup("Popup");
+        empty.Page("Page");
+        app.Load(empty);
+        app.Unload();
+        app.Run(2);
+        return Census(app);
     }
 
     static string Census(TestApp app) =>

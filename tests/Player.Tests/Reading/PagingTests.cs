@@ -4,7 +4,12 @@ namespace VavaVerevu.Tests.Reading;
 
 public class PagingTests
 {
-    static readonly TestSetup drawn = new() { Width = 256, Height = 192, Pixels = true };
+    static readonly TestSetup drawn = new()
+    {
+        Width = 256,
+        Height = 192,
+        Pixels = true,
+    };
     static readonly Vector2 middle = new(128, 96);
 
     [Fact]

@@ -5,7 +5,12 @@ namespace VavaVerevu.Tests.Reading;
 
 public class PopupTests
 {
-    static readonly TestSetup wide = new() { Width = 320, Height = 180, Pixels = true };
+    static readonly TestSetup wide = new()
+    {
+        Width = 320,
+        Height = 180,
+        Pixels = true,
+    };
 
     readonly BookBuilder book = new();
     readonly SceneBuilder popup;
@@ -32,7 +37,11 @@ public class PopupTests
     [InlineData(false, "close", "Close")]
     [InlineData(true, "win", "Complete")]
     [InlineData(true, "close", "Close")]
-    public void A_popup_pauses_the_page_and_tells_its_action_how_it_ended(bool fullscreen, string button, string exit)
+    public void A_popup_pauses_the_page_and_tells_its_action_how_it_ended(
+        bool fullscreen,
+        string button,
+        string exit
+    )
     {
         popup.With(new { fullscreen });
         using var app = TestApp.Open(book, wide);
@@ -51,7 +60,10 @@ public class PopupTests
         app.ClickAndSettle(button);
         var won = exit == "Complete";
         Assert.Equal([exit], probe.Calls);
-        Assert.Equal(["show Game (Popup) True", "show Game (Popup) False", $"hide True {won}", $"hide False {won}"], told);
+        Assert.Equal(
+            ["show Game (Popup) True", "show Game (Popup) False", $"hide True {won}", $"hide False {won}"],
+            told
+        );
         Assert.False(app.Scene("Red").IsPaused);
         Assert.Null(app.Node("Game backdrop").Picture);
         Pixels.Equal(Pixels.Red, app.PixelAt(new Vector2(160, 90)));

@@ -49,7 +49,7 @@ public static class MeshReading
         Action<Material>? onUpdate = null
     ) =>
         component.player.materialPool.Register(
-            component.node,
+            (BaseBehaviour?)component.node ?? component.scene,
             shaderName,
             keys["key"] as string,
             keys["key2"] as string,

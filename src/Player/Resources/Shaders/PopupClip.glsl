@@ -1,18 +1,19 @@
 // Keeps the meshes of a popup scene inside its window. In any other scene clipToPopup() does nothing.
+// It is a macro because a function that discards would not compile in a vertex stage that includes this file.
 
-#if defined(POPUP) && !defined(VERTEX)
+#ifdef POPUP
 
 uniform vec4 _PopupClipRect;
 
-void clipToPopup()
+bool isInPopup(vec2 point)
 {
-    vec2 point = clipPoint();
-    if (any(lessThan(point, _PopupClipRect.xy)) || any(greaterThan(point, _PopupClipRect.zw)))
-        discard;
+    return all(greaterThanEqual(point, _PopupClipRect.xy)) && all(lessThanEqual(point, _PopupClipRect.zw));
 }
+
+#define clipToPopup() if (!isInPopup(clipPoint())) discard
 
 #else
 
-void clipToPopup() {}
+#define clipToPopup()
 
 #endif
