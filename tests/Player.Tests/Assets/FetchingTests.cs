@@ -12,7 +12,8 @@ public sealed class FetchingTests
         var book = new BookBuilder();
         var page = book.Page("gallery");
         foreach (var (format, x) in new[] { ("png", -12), ("jpg", -4), ("webp", 4) })
-            page.Node(format, x).Sprite(book.File($"{format}.{format}", Fixtures.Read($"Pictures/corners.{format}")), 6, 6);
+            page.Node(format, x)
+                .Sprite(book.File($"{format}.{format}", Fixtures.Read($"Pictures/corners.{format}")), 6, 6);
         page.Node("odd", x: 12).Sprite(book.Picture("art/a #1?%2e", Pixels.Yellow), 6, 6);
         book.File("voice.opus", Fixtures.Read("Sounds/mono.opus"));
         book.Page("blank");
@@ -25,7 +26,11 @@ public sealed class FetchingTests
     [InlineData(false, true, false)]
     [InlineData(false, false, true)]
     [InlineData(true, true, true)]
-    public void A_book_is_the_same_however_it_is_packed_and_wherever_it_lies(bool compressed, bool bundled, bool served)
+    public void A_book_is_the_same_however_it_is_packed_and_wherever_it_lies(
+        bool compressed,
+        bool bundled,
+        bool served
+    )
     {
         var book = Gallery();
         if (bundled)
@@ -34,7 +39,10 @@ public sealed class FetchingTests
         var folder = app.Write(book);
         if (compressed)
         {
-            File.WriteAllBytes($"{folder}/out.datalzf", Lzf.Compress(File.ReadAllBytes($"{folder}/out.data")));
+            File.WriteAllBytes(
+                $"{folder}/out.datalzf",
+                Lzf.Compress(File.ReadAllBytes($"{folder}/out.data"))
+            );
             File.Delete($"{folder}/out.data");
         }
         using var server = new LoopbackServer(folder);
@@ -105,7 +113,9 @@ public sealed class FetchingTests
         var most = 0;
 
         app.Player.Load("book", app.Write(book), onComplete: null, onFail: null);
-        app.RunUntil(() => (most = Math.Max(most, Request.Running.Count)) > 0 && app.CurrentScene is not null);
+        app.RunUntil(() =>
+            (most = Math.Max(most, Request.Running.Count)) > 0 && app.CurrentScene is not null
+        );
 
         Assert.Equal(5, most);
         Assert.All(names, name => Assert.NotNull(app.Node(name).Picture));
@@ -168,7 +178,10 @@ public sealed class FetchingTests
     [Theory]
     [InlineData("Sounds/mono.opus", false)]
     [InlineData("Sounds/long.opus", true)]
-    public void An_opus_sound_is_streamed_when_it_is_long_and_may_go_while_it_plays(string fixture, bool streamed)
+    public void An_opus_sound_is_streamed_when_it_is_long_and_may_go_while_it_plays(
+        string fixture,
+        bool streamed
+    )
     {
         using var world = new TestWorld();
         using var folder = new TempFolder();

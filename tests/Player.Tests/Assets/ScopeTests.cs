@@ -22,7 +22,10 @@ public sealed class ScopeTests
         using var app = TestApp.Open(TwoPages());
         var (first, shared, logo) = (Picture("own one"), Picture("shared one"), Picture("logo"));
         Assert.Null(Picture("own two"));
-        Assert.Same(app.Node("shared one").meshComponent!.materials![0], app.Node("shared two").meshComponent!.materials![0]);
+        Assert.Same(
+            app.Node("shared one").meshComponent!.materials![0],
+            app.Node("shared two").meshComponent!.materials![0]
+        );
 
         app.GoTo("two");
 

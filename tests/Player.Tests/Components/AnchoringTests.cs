@@ -60,7 +60,9 @@ public sealed class AnchoringTests
     {
         var book = new BookBuilder();
         book.Page("page").Node("node", x: -20).Component("anchor", new { side = "left", zoom = 1 });
-        book.Hud().Node("drawer", x: 20).Button("PANEL", "none", 4, 4, new { anchored = true, movement = new Vector2(0, 5) });
+        book.Hud()
+            .Node("drawer", x: 20)
+            .Button("PANEL", "none", 4, 4, new { anchored = true, movement = new Vector2(0, 5) });
         using var app = TestApp.Open(book);
         app.Click("drawer");
         app.Run(1);

@@ -12,12 +12,16 @@ public sealed class ButtonTests
     [Fact]
     public void A_button_looks_pressed_while_the_finger_is_on_it_and_works_only_if_it_lifts_there()
     {
-        book.Page("one").Node("next").Button("NEXT", look, 4, 4, activePicture: book.Picture("pressed", Pixels.Red));
+        book.Page("one")
+            .Node("next")
+            .Button("NEXT", look, 4, 4, activePicture: book.Picture("pressed", Pixels.Red));
         book.Page("two");
         using var app = TestApp.Open(book, new() { Pixels = true });
 
         app.Press(app.Node("next"));
-        foreach (var (x, color) in new[] { (0, Pixels.Red), (5, Pixels.Green), (1, Pixels.Red), (5, Pixels.Green) })
+        foreach (
+            var (x, color) in new[] { (0, Pixels.Red), (5, Pixels.Green), (1, Pixels.Red), (5, Pixels.Green) }
+        )
         {
             app.Move(app.ScreenPoint(x, 0));
             Pixels.Equal(color, app.PixelAt("next"));
@@ -47,8 +51,14 @@ public sealed class ButtonTests
         var two = book.Page("two");
         var leftOut = book.Page("left out", new { filter = "READ_MYSELF" });
         book.Page("three");
-        var ids = new Dictionary<string, int> { ["one"] = one.Id, ["left out"] = leftOut.Id, ["nowhere"] = 999 };
-        two.Node("button").Button(type, look, 4, 4, target is null ? null : new { target_scene = ids[target] });
+        var ids = new Dictionary<string, int>
+        {
+            ["one"] = one.Id,
+            ["left out"] = leftOut.Id,
+            ["nowhere"] = 999,
+        };
+        two.Node("button")
+            .Button(type, look, 4, 4, target is null ? null : new { target_scene = ids[target] });
         using var app = TestApp.Open(book);
         app.GoTo("two");
 
@@ -70,7 +80,10 @@ public sealed class ButtonTests
         app.ClickAndSettle("start");
 
         var audio = app.Player.audioManager;
-        Assert.Equal((mode, narrated, !narrated), (app.CurrentScene, audio.Get("narration"), audio.Get("tips")));
+        Assert.Equal(
+            (mode, narrated, !narrated),
+            (app.CurrentScene, audio.Get("narration"), audio.Get("tips"))
+        );
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public sealed class PanelTests : IDisposable
         var book = new BookBuilder();
         var red = book.Picture("red", Pixels.Red);
         var hud = book.Hud();
-        var (drawer, twin, menu) = (hud.Node("drawer", y: 12), hud.Node("twin", 10, 12), hud.Node("menu", x: -10));
+        var (drawer, twin, menu) = (
+            hud.Node("drawer", y: 12),
+            hud.Node("twin", 10, 12),
+            hud.Node("menu", x: -10)
+        );
         var movement = open - closed;
         drawer.Button("PANEL", red, 4, 4, new { movement, linked_panels = new[] { twin.Id, menu.Id } });
         twin.Button("PANEL", red, 4, 4, new { movement, linked_panels = new[] { drawer.Id } });
@@ -45,7 +49,11 @@ public sealed class PanelTests : IDisposable
     [InlineData(7, 7, true)]
     [InlineData(-9, 4, true)]
     [InlineData(14, 12, false)]
-    public void A_dragged_drawer_keeps_to_its_rail_and_then_slides_to_the_nearer_end(float finger, float held, bool opens)
+    public void A_dragged_drawer_keeps_to_its_rail_and_then_slides_to_the_nearer_end(
+        float finger,
+        float held,
+        bool opens
+    )
     {
         app.Press(app.Node("drawer"));
         app.Move(app.ScreenPoint(3, finger), frames: 10);

@@ -14,7 +14,8 @@ public sealed class PopupButtonTests
         var book = new BookBuilder();
         var page = book.Page("page");
         book.Page("other");
-        var game = book.Popup("game").With("popup-button", book.Picture("sheet", 16, 16, (x, y) => looks[y / 8 * 2 + x / 8]));
+        var game = book.Popup("game")
+            .With("popup-button", book.Picture("sheet", 16, 16, (x, y) => looks[y / 8 * 2 + x / 8]));
         game.Node("done").Button("POPUP_COMPLETE", book.Picture("white", Color32.White), 4, 4);
         var opener = page.Action("Popup", new { scene = game });
         using var app = TestApp.Open(book, new() { Pixels = true });
@@ -55,7 +56,9 @@ public sealed class PopupButtonTests
         game.Action("CustomComplete");
         using var app = TestApp.Open(book);
         List<int> completed = [];
-        app.Scene("game").GetActionsList<CustomCompleteAction>().ForEach(action => action.onComplete += completed.Add);
+        app.Scene("game")
+            .GetActionsList<CustomCompleteAction>()
+            .ForEach(action => action.onComplete += completed.Add);
         app.GoTo("game");
 
         app.Scene("game").popup!.PopupComplete();

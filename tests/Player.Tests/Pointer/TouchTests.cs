@@ -31,7 +31,8 @@ public sealed class TouchTests
         Array.ForEach(points, app.Click);
         Assert.Equal(["popup"], touched);
 
-        static void Link(NodeBuilder node) => node.Button("URL", "none", 6, 6, new { url = node.Record["name"] });
+        static void Link(NodeBuilder node) =>
+            node.Button("URL", "none", 6, 6, new { url = node.Record["name"] });
     }
 
     [Fact]

@@ -41,7 +41,13 @@ public sealed class SoundTests : IDisposable
         Audio.Set("narration", true);
 
         Assert.Equal(
-            [(" soundfx ", false), ("tips", true), ("narration", false), ("narration", true), ("tips", false)],
+            [
+                (" soundfx ", false),
+                ("tips", true),
+                ("narration", false),
+                ("narration", true),
+                ("tips", false),
+            ],
             changes
         );
         Assert.True(Audio.Get("never set"));
