@@ -34,6 +34,9 @@ public sealed class Hint : Behaviour
     public required Label text;
     public required CanvasGroup group;
 
+    /// <summary>Holds the text and the border, and keeps them on a screen that is narrower than the banner.</summary>
+    public required UIRect body;
+
     /// <summary>The ground behind the text, with its rim below it.</summary>
     public required Image border;
 
@@ -62,9 +65,10 @@ public sealed class Hint : Behaviour
         this.border.Object.SetActive(border);
         this.border.Color = IsLight(color) ? darkGround : lightGround;
 
-        var screenHeight = Rect.Parent!.Size.Y;
+        var screen = Rect.Parent!.Size;
         Rect.Size =
-            screenHeight * new Vector2(Share(width, DEFAULT_WIDTH) * 16 / 9, Share(height, DEFAULT_HEIGHT));
+            screen.Y * new Vector2(Share(width, DEFAULT_WIDTH) * 16 / 9, Share(height, DEFAULT_HEIGHT));
+        body.Size = Rect.Size with { X = MathF.Min(Rect.Size.X, screen.X - MARGIN) };
     }
 
     /// <param name="time">Seconds that the hint stands; with 0 it stays until it is hidden.</param>

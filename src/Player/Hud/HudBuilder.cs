@@ -49,18 +49,18 @@ public static class HudBuilder
 
     static Hint AddHint(UIRect banner)
     {
-        banner.At(Anchor.Top, size: default);
-        var border = banner.Child("Border").Stretch().AddRounded(Color.White, HINT_RADIUS);
+        var body = banner.At(Anchor.Top, size: default).Child("Body");
+        var border = body.Child("Border").Stretch().AddRounded(Color.White, HINT_RADIUS);
         border.Rect.Child("Rim").Stretch().AddImage(rimColor, Sprites.Outline(HINT_RADIUS, HINT_RIM));
 
-        var text = banner
-            .Child("Text")
+        var text = body.Child("Text")
             .Stretch(new(HINT_RADIUS, EDGE))
             .AddLabel("", SMALLEST_HINT_TEXT, Color.White);
         (text.BestFit, text.BestFitMinSize) = (true, SMALLEST_HINT_TEXT);
         return banner.Add(
             new Hint
             {
+                body = body,
                 text = text,
                 border = border,
                 group = banner.Add(new CanvasGroup { BlocksRaycasts = false }),
