@@ -154,6 +154,42 @@ public class PagingTests
     }
 
     [Fact]
+    public void A_change_of_language_brings_its_own_pages_and_loses_no_others()
+    {
+        var book = new BookBuilder(new { locales = new[] { "fr" } });
+        var french = book.Page("Title").Action("ChangeLanguage", new { locale = "fr" });
+        book.Page("Skipped");
+        book.Page("Hello", new { locales = new[] { "default" } });
+        book.Page("Salut", new { locales = new[] { "fr" } });
+        book.Page("Alone", new { filter = "READ_MYSELF" });
+        using var app = TestApp.Open(book);
+        app.Scene("Skipped").isEnabled = false;
+        app.Player.project.UpdatePages();
+
+        app.Action(french).Start();
+        app.GoTo("Hello");
+        Assert.Equal("Salut", app.CurrentScene);
+
+        app.Player.readMyself = true;
+        app.Player.project.UpdatePages();
+        Assert.Equal(["Title", "Salut", "Alone"], app.Player.project.pages.Select(page => page.data["name"]));
+    }
+
+    [Fact]
+    public void A_page_at_rest_allocates_nothing()
+    {
+        using var app = TestApp.Open(Books.Rainbow(), drawn);
+        app.GoTo("Green");
+        app.Run(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+            app.World.Step(TestWorld.FRAME);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void A_portrait_page_turns_the_screen_until_the_book_is_closed()
     {
         var book = new BookBuilder();
