@@ -148,7 +148,10 @@ public sealed partial class Player
 
         // The load disables every scene that this list lacks. Left at the present pages, it would cost the reader
         // those of the new language and of the other reading mode.
-        progress[ReadingState.PAGES] = project.scenes.Where(each => each.isEnabled).Select(each => each.id).ToArray();
+        progress[ReadingState.PAGES] = project
+            .scenes.Where(each => each.isEnabled)
+            .Select(each => each.id)
+            .ToArray();
 
         // A switch that began meanwhile would take the fade over, and the reload would never hear from it.
         busy = loading = true;

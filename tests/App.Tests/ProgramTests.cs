@@ -2,17 +2,25 @@ namespace PictureBook.Tests;
 
 public sealed class ProgramTests
 {
-    static readonly Color32 black = new(0, 0, 0, 255);
-
     [Fact]
-    public void The_app_draws_follows_its_window_and_ends_well_on_a_signal()
+    public void The_app_turns_a_page_follows_its_window_and_ends_well_on_a_signal()
     {
+        var book = new BookBuilder();
+        book.Page("Red").Node("next").Button("NEXT", book.Picture("red", Pixels.Red), 100, 100);
+        book.Page("Green").Node("grass").Box(Pixels.Green, 100, 100);
+        using var bundle = new TempFolder();
+        book.WriteTo(bundle["out"]);
         using var display = new VirtualDisplay();
-        using var app = new RunningApp(display, ["--Window:Width=640", "--Window:Height=360"]);
+        using var app = new RunningApp(
+            display,
+            ["--Window:Width=640", "--Window:Height=360", $"--Bundle={bundle.Path}"]
+        );
 
-        app.WaitToSee(shot => shot is { Width: 640, Height: 360 } && shot[320, 180] != black);
+        app.WaitToSee(shot => shot is { Width: 640, Height: 360 } && shot[320, 180] == Pixels.Red);
+        app.Click(new(320, 180));
+        app.WaitToSee(shot => shot[320, 180] == Pixels.Green);
         app.Resize(800, 800);
-        app.WaitToSee(shot => shot is { Width: 800, Height: 800 } && shot[700, 400] != black);
+        app.WaitToSee(shot => shot is { Width: 800, Height: 800 } && shot[700, 400] == Pixels.Green);
 
         Assert.Equal(0, app.End(Signal.Terminate));
         Assert.DoesNotContain(app.Log, line => line.Contains("Exception"));
