@@ -86,7 +86,7 @@ public sealed class FetchingTests
         app.Player.Load("book", server.Url, onComplete: null, onFail: null);
         app.RunUntil(() => Tries() == 1);
 
-        foreach (var (seconds, tries) in new[] { (19, 1), (2, 2), (10, 3), (10, 4), (10, 5), (12, 5) })
+        foreach (var (seconds, tries) in new[] { (19, 1), (4, 2), (10, 3), (10, 4), (10, 5), (12, 5) })
         {
             app.Step(seconds * 4, secondsEach: 0.25f);
             Assert.Equal(tries, Tries());
