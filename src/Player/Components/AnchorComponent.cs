@@ -32,7 +32,10 @@ public sealed class AnchorComponent : BaseComponent
 
     /// <summary>How far, in world units, the ends of a screen of this size lie inside those of a 16:9 screen.</summary>
     public static float Shortfall(Vector2 size) =>
-        HALF_WIDTH * (1 - MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y) / REFERENCE_ASPECT);
+        Shortfall(MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y));
+
+    /// <inheritdoc cref="Shortfall(Vector2)"/>
+    public static float Shortfall(float aspect) => HALF_WIDTH * (1 - aspect / REFERENCE_ASPECT);
 
     /// <summary>The way through the world from the screen's edges to the safe area's.</summary>
     /// <param name="edges">Negative for the left or bottom edge, positive for the right or top one, 0 for neither.</param>

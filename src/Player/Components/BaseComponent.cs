@@ -38,6 +38,10 @@ public abstract class BaseComponent : Behaviour
         return child;
     }
 
+    /// <summary>Logs an authoring error under the node's name. The page plays on without the component.</summary>
+    protected void ReportBadData(string fault) =>
+        Log.Error($"Node \"{node?.Name ?? Name}\" of {scene.Name}: {fault}");
+
     /// <summary>Overrides must call this.</summary>
     protected override void OnDestroy()
     {

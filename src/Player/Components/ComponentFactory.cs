@@ -6,9 +6,19 @@ static class ComponentFactory
     static readonly Dictionary<string, Func<BaseBehaviour, BaseComponent>> constructors = new()
     {
         ["anchor"] = _ => new AnchorComponent(),
+        ["audio"] = owner => owner.audioComponent = new AudioComponent(),
         ["button"] = owner => owner.meshComponent = owner.buttonComponent = new ButtonComponent(),
         ["camera"] = owner => owner.cameraComponent = owner.CreateCameraComponent(),
+        ["curvepath"] = owner => owner.curvePathComponent = new CurvePathComponent(),
+        ["frame_animation"] = owner =>
+            owner.meshComponent = owner.frameAnimationComponent = new FrameAnimationComponent(),
+        ["glow_mesh"] = owner => owner.meshComponent = new GlowMeshComponent(),
+        ["mask"] = owner => owner.meshComponent = owner.maskComponent = new MaskComponent(),
         ["mesh"] = owner => owner.meshComponent = new MeshComponent(),
+        ["pages_panel"] = owner => owner.meshComponent = new PagesPanelComponent(),
+        ["particles"] = owner => owner.meshComponent = owner.particlesComponent = new ParticlesComponent(),
+        ["tapzone"] = owner => owner.meshComponent = owner.tapZoneComponent = new TapZoneComponent(),
+        ["video"] = owner => owner.meshComponent = new VideoComponent(),
     };
 
     /// <summary>A new component, not yet on an object; none for an unknown type.</summary>

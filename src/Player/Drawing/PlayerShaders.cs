@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using VavaVerevu.Components;
 
 namespace VavaVerevu;
 
@@ -6,6 +7,14 @@ namespace VavaVerevu;
 public static class PlayerShaders
 {
     public const string DEFAULT = "Default";
+    public const string GLOW = "Glow";
+    public const string PARTICLES = "Particles";
+    public const string SOFT_PARTICLES = "SoftParticles";
+    public const string MASK = "DefaultMask";
+    public const string BRUSH = "DefaultSingleColor";
+
+    /// <summary>Ends the name of a particle look's twin that adds light instead of covering what is behind.</summary>
+    public const string ADDITIVE_SUFFIX = "Additive";
 
     /// <summary>Ends the name of a look's twin for popup scenes, which is clipped to the popup window.</summary>
     public const string POPUP_SUFFIX = "Popup";
@@ -19,6 +28,13 @@ public static class PlayerShaders
 
     static readonly FrozenDictionary<string, Shader> shaders = ByName([
         .. AlsoInPopups(Look(DEFAULT, "Default.glsl")),
+        .. AlsoInPopups(Look(GLOW, "Glow.glsl")),
+        .. AlsoAdditive(AlsoInPopups(Look(PARTICLES, "Particles.glsl"))),
+        .. AlsoAdditive(
+            AlsoInPopups(Look(PARTICLES, "Particles.glsl").Variant(PREFIX + SOFT_PARTICLES, "SOFT"))
+        ),
+        Look(MASK, "Mask.glsl").With(MaskComponent.MASK_TEXTURE, Color.Black),
+        Look(BRUSH, "Brush.glsl"),
         Look("PagesPanelItem", "PagesPanelItem.glsl").With("_Active", 0).With("_ButtonTex", Color.Clear),
     ]);
 
@@ -30,6 +46,18 @@ public static class PlayerShaders
 
     /// <summary>The look and its twin. The body includes PopupClip.glsl and calls <c>clipToPopup()</c>.</summary>
     static Shader[] AlsoInPopups(Shader look) => [look, Clipped(look, look.Name + POPUP_SUFFIX)];
+
+    static Shader[] AlsoAdditive(Shader[] looks) =>
+        [
+            .. looks,
+            .. looks.Select(look =>
+                look with
+                {
+                    Name = look.Name + ADDITIVE_SUFFIX,
+                    State = RenderState.Additive,
+                }
+            ),
+        ];
 
     static Shader Clipped(Shader look, string name) =>
         look.Variant(name, "POPUP").With(POPUP_CLIP_RECT, new Vector4(-1, -1, 1, 1));

@@ -10,6 +10,12 @@ public abstract partial class BaseBehaviour
     // One slot for each main kind of component; ComponentFactory fills them, and the last one created wins.
     public MeshComponent? meshComponent;
     public CameraComponent? cameraComponent;
+    public FrameAnimationComponent? frameAnimationComponent;
+    public ParticlesComponent? particlesComponent;
+    public TapZoneComponent? tapZoneComponent;
+    public CurvePathComponent? curvePathComponent;
+    public MaskComponent? maskComponent;
+    public AudioComponent? audioComponent;
     public KaraokeComponent? karaokeComponent;
     public ButtonComponent? buttonComponent;
 

@@ -12,6 +12,7 @@ public static class Constants
         HUD = 10,
         HUDPopup = 11,
         Trigger = 12,
+        Mask = 13,
         HUDFullScreenPopup = 14,
     }
 }

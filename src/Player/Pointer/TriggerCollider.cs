@@ -1,3 +1,5 @@
+using VavaVerevu.Components;
+
 namespace VavaVerevu;
 
 /// <summary>
@@ -6,8 +8,6 @@ namespace VavaVerevu;
 /// </summary>
 public sealed class TriggerCollider : Behaviour, ITriggerHandler
 {
-    static readonly Vector3 tapZoneSize = new(10, 10, 0.001f);
-
     readonly Dictionary<SceneObject, Trigger> triggers = [];
     BoxCollider boxCollider = null!;
     SceneObject parent = null!;
@@ -60,7 +60,7 @@ public sealed class TriggerCollider : Behaviour, ITriggerHandler
     {
         var bounds = mesh.Exists() ? mesh.Bounds : CalculateLocalBounds(parent, countChildBounds: false);
         boxCollider.Center = bounds.Center;
-        boxCollider.Size = isTapZone ? tapZoneSize : bounds.Size;
+        boxCollider.Size = isTapZone ? TapZoneComponent.Size : bounds.Size;
         this.ResetPRS();
     }
 

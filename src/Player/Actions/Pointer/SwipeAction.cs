@@ -15,4 +15,6 @@ public abstract class SwipeAction : BaseAction
     public bool IsActive { get; protected set; }
 
     public abstract void Swipe(Direction direction);
+
+    public abstract void StopSwipe();
 }

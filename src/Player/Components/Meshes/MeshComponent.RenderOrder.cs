@@ -53,7 +53,7 @@ public partial class MeshComponent
             player.renderOrderManager.UnRegister(this);
     }
 
-    void ResetRenderOrder()
+    protected void ResetRenderOrder()
     {
         SortingOrder = renderOrder = node?.data.Get("render_order", 0) ?? 0;
         hierarchyIndexOverride = -1;

@@ -1,0 +1,77 @@
+namespace VavaVerevu.Components;
+
+public sealed partial class MaskComponent : IPointerDownHandler, IPointerUpHandler, IDragHandler
+{
+    bool stroking;
+
+    /// <summary>This mask keeps the book's camera from following the finger.</summary>
+    bool cameraMoveFrozen;
+
+    // In the node's own space; null until the finger's ray has met the picture's plane.
+    Vector2? brushPosition;
+    Vector2? paintedPosition;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (sheet is null || scene.IsPaused)
+            return;
+
+        stroking = true;
+        brushPosition = paintedPosition = null;
+        FreezeCamera(true);
+        MoveActive(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer) => MoveActive(pointer);
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        MoveActive(pointer);
+        Paint();
+        EndStroke();
+    }
+
+    protected override void OnLateUpdate() => Paint();
+
+    /// <summary>A page that is left in the middle of a stroke never hears of the release.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        EndStroke();
+    }
+
+    void MoveActive(PointerEvent pointer)
+    {
+        if (pointer.PressCamera is not { } camera)
+            return;
+
+        var ray = camera.ScreenPointToRay(pointer.Position);
+        var plane = new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
+        if (ray.Hits(plane, out var distance))
+            brushPosition = Transform.InverseTransformPoint(ray.PointAt(distance)).XY();
+    }
+
+    void Paint()
+    {
+        if (!stroking || brushPosition is not { } position)
+            return;
+
+        sheet?.Scratch(paintedPosition ?? position, position);
+        paintedPosition = position;
+    }
+
+    void EndStroke()
+    {
+        stroking = false;
+        FreezeCamera(false);
+    }
+
+    void FreezeCamera(bool frozen)
+    {
+        if (cameraMoveFrozen == frozen || player.flipBook is not { } book)
+            return;
+
+        book.cameraControl.freezeMoveByHand += frozen ? 1 : -1;
+        cameraMoveFrozen = frozen;
+    }
+}
