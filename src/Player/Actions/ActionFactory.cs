@@ -16,6 +16,21 @@ static class ActionFactory
         // Navigation and the host
         ["Popup"] = () => new PopupAction(),
         ["ChangeLanguage"] = () => new ChangeLocaleAction(),
+
+        // Touch
+        ["TapTween"] = () => new TapAction(),
+        ["MouseDown"] = () => new MouseDownAction(),
+        ["MouseUp"] = () => new MouseUpAction(),
+        ["Swipe"] = () => new SwipeAction(),
+        ["CheckDirection"] = () => new CheckDirectionAction(),
+        ["Intersection"] = () => new IntersectionAction(),
+        ["SetColor"] = () => new SetColorAction(),
+        ["ChooseColor"] = () => new ChooseColorAction(),
+
+        // The maze
+        ["MazeOnCollision"] = () => new MazeOnCollisionAction(),
+        ["MazeOnComplete"] = () => new MazeOnCompleteAction(),
+        ["MazeOnSolve"] = () => new MazeOnSolveAction(),
     };
 
     /// <summary>A new action of the record's type; none for a note, or for an unknown type, which is logged.</summary>

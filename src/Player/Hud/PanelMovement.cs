@@ -79,16 +79,14 @@ public sealed class PanelMovement
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!dragging || pointer.PressCamera is not { } camera)
+        if (!dragging || pointer.PressCamera is null)
             return;
 
         dragged = true;
-        var ray = camera.ScreenPointToRay(pointer.Position);
-        var plane = new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
-        if (!ray.Hits(plane, out var distance))
+        if (pointer.PointOnPlaneOf(Transform) is not { } point)
             return;
 
-        var wanted = ToParentSpace(ray.PointAt(distance)) - deltaPosition;
+        var wanted = ToParentSpace(point) - deltaPosition;
         var progress = Maths.Clamp01(Vector3.Dot(Rail, wanted - closedPosition) / Rail.LengthSquared());
         Tween.Stop(this, TWEEN_TAG);
         Transform.LocalPosition = closedPosition + Rail * progress;
