@@ -1,3 +1,5 @@
+using FlipBook;
+
 namespace VavaVerevu;
 
 public sealed partial class Player
@@ -116,8 +118,8 @@ public sealed partial class Player
 
         if (project is { Is3D: true, IsAugmentedReality: false })
         {
-            flipBook = flipBookPrefab?.Invoke(this);
-            flipBook?.HideBook(project.IsHideBook);
+            flipBook = FlipBookBuilder.Create(this);
+            flipBook.HideBook(project.IsHideBook);
         }
         sceneSwitch.Initialize(forceFade: project.IsHideBook);
         hud.Initialize();

@@ -25,10 +25,8 @@ public sealed partial class Player : SettingsBehaviour
     public AudioGroup sceneAudioGroup = null!;
     public AudioGroup popupAudioGroup = null!;
     public AudioClip? clickSound;
+    public AudioClip? pageTurnSound;
     public Font[] fonts = [];
-
-    /// <summary>Builds the three-dimensional book below the player, for the books that want one.</summary>
-    public Func<Player, Book>? flipBookPrefab;
 
     // The player's services, made when it is created.
     public SceneSwitch sceneSwitch = null!;

@@ -1,4 +1,5 @@
 using VavaVerevu.Popups;
+using VavaVerevu.UI;
 
 namespace VavaVerevu;
 
@@ -18,11 +19,13 @@ public static class PlayerBuilder
         player.sceneAudioGroup = player.audioMixer.AddGroup(SceneSwitch.SCENE_VOLUME);
         player.popupAudioGroup = player.audioMixer.AddGroup(SceneSwitch.POPUP_VOLUME);
         player.clickSound = ClickSound.Create();
+        player.pageTurnSound = PageTurnSound.Create();
 
         player.hud = HudBuilder.Create(player, "HUD", sortingOrder: 0);
         player.popupHud = HudBuilder.Create(player, "PopupHUD", sortingOrder: 1);
         player.fullScreenPopupHud = HudBuilder.Create(player, "FullScreenPopupHUD", sortingOrder: 2);
         player.popupCanvas = PopupCanvasBuilder.Create(player);
+        ScreenFlipBuilder.Create(player);
         return player;
     }
 }

@@ -87,11 +87,11 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
         Step();
     }
 
-    /// <summary>Runs until no load, scene switch, popup change or fade is under way.</summary>
+    /// <summary>Runs until no load, scene switch, popup change, page turn or fade is under way.</summary>
     public void Settle()
     {
         RunUntil(
-            () => !(Player.busy || Player.loading || Player.assetsManager.Loading || IsFading),
+            () => !(Player.busy || Player.loading || Player.assetsManager.Loading || IsFading || IsTurning),
             LONGEST_LOAD_SECONDS
         );
         Step();
@@ -114,6 +114,8 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
             base.Dispose();
         GC.SuppressFinalize(this);
     }
+
+    bool IsTurning => Player.flipBook is { processing: true };
 
     bool IsFading => Player.hud.Object.Subtree().Any(each => each.Name == "ScreenFade");
 

@@ -1,3 +1,5 @@
+using FlipBook;
+
 namespace VavaVerevu;
 
 public sealed partial class Scene
@@ -19,9 +21,8 @@ public sealed partial class Scene
 
     static void ShowPagePicture(Material? page, Texture? picture)
     {
-        picture?.Wrap = TextureWrap.Clamp;
         page?.SetTextureScale(Material.MAIN_TEXTURE, Vector2.One);
-        page?.MainTexture = picture;
+        page?.MainTexture = BookLooks.Prepare(picture);
     }
 
     void RegisterPagePictures()
@@ -34,11 +35,11 @@ public sealed partial class Scene
             return;
 
         var shader =
-            karaoke is null ? "FlipBook/PageText"
-            : active is null ? "FlipBook/PageKaraoke"
-            : "FlipBook/PageKaraokeActive";
+            karaoke is null ? BookLooks.PageText
+            : active is null ? BookLooks.PageKaraoke
+            : BookLooks.PageKaraokeActive;
 
-        RegisterPagePicture(text, picture => ShowSpread(shader, "_TextTex", picture));
+        RegisterPagePicture(text, picture => ShowSpread(shader, "_TextTex", BookLooks.Prepare(picture)));
         RegisterPagePicture(
             karaoke,
             picture =>
@@ -62,14 +63,14 @@ public sealed partial class Scene
     }
 
     /// <summary>Gives each of the two pages its half of a picture that spans both.</summary>
-    void ShowSpread(string shader, string slot, Texture? picture, params ReadOnlySpan<(string, float)> values)
+    void ShowSpread(Shader shader, string slot, Texture? picture, params ReadOnlySpan<(string, float)> values)
     {
         foreach (var (page, offset) in new[] { (LeftPage, 0), (RightPage, 0.5f) })
         {
             if (page is null)
                 continue;
 
-            page.Shader = Shader.Find(shader) ?? page.Shader;
+            page.Shader = shader;
             page.SetTexture(slot, picture);
             page.SetTextureScale(slot, new(0.5f, 1));
             page.SetTextureOffset(slot, new(offset, 0));

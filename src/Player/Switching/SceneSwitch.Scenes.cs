@@ -126,6 +126,8 @@ public sealed partial class SceneSwitch
         void SwapScenes()
         {
             oldScene?.Object.SetActive(false);
+            if (!newScene.IsOnFlipBook)
+                player.flipBook?.Object.SetActive(false);
             newScene.BringUp();
             player.project.UpdateEnvironmentVisibility(newScene);
             then();

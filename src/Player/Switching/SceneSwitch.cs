@@ -13,7 +13,7 @@ public sealed partial class SceneSwitch(Player player) : Behaviour
     public const string POPUP_VOLUME = "popupVolume";
 
     /// <summary>The decibels that count as silence.</summary>
-    const float SILENCE = -40;
+    public const float SILENCE = -40;
 
     const float FADE_UP_TIME = 0.5f;
     const float FADE_DOWN_TIME = 1;

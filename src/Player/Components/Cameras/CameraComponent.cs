@@ -170,6 +170,7 @@ public sealed partial class CameraComponent : BaseComponent
                 CullingMask = 1 << scene.Layer,
                 Clears = scene.Layer == (int)Constants.Layer.Default,
                 BackgroundColor = backgroundColor,
+                SmoothsEdges = scene.type == Scene.Type.Scene3D && !isOrthographic,
             }
         );
         holder.Add(new PhysicsRaycaster2D { scene = scene, EventMask = player.raycasterEventMask });

@@ -10,11 +10,21 @@ public sealed class Flip3DBookEffect : BaseEffect
 
     public override bool ObjectsRevealingRequired => true;
 
+    /// <summary>The book stays in view while the new scene loads, since nothing covers it.</summary>
+    public override void PreProcess(Action onComplete)
+    {
+        player.SetGlobalRaycasterScene(null);
+        onComplete();
+    }
+
     public override void Process(Action onComplete)
     {
         var book = player.flipBook!;
         var index = player.project.PageIndexOf(newScene);
         var (left, right) = (newScene!.LeftPage!, newScene.RightPage!);
+
+        // After a flat page there would be nothing on the screen until the turn was over.
+        book.Object.SetActive(newScene.IsOnFlipBook);
 
         if (book.cover.progress != 0)
             Tween.Delay(OPEN_DELAY, () => book.OpenBook(index, left, right, Finish)).Start();
