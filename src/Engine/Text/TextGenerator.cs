@@ -8,6 +8,9 @@ public sealed class TextGenerator
 {
     public const int VERTICES_PER_QUAD = 4;
 
+    /// <summary>Ems by which a quad reaches beyond the ink of its glyph, to hold the smooth edge.</summary>
+    public const float QUAD_RIM = (float)DistanceField.SPREAD / DistanceField.TEXELS_PER_EM;
+
     readonly Paragraphs paragraphs = new();
     readonly List<Vertex> vertices = [];
     readonly List<Vector2> carets = [];

@@ -10,14 +10,20 @@ static class ComponentFactory
         ["button"] = owner => owner.meshComponent = owner.buttonComponent = new ButtonComponent(),
         ["camera"] = owner => owner.cameraComponent = owner.CreateCameraComponent(),
         ["curvepath"] = owner => owner.curvePathComponent = new CurvePathComponent(),
+        ["dialogue"] = owner => owner.dialogueComponent = new DialogueComponent(),
+        ["dynamic_text"] = owner => owner.meshComponent = owner.dynamicTextComponent = new DynamicTextComponent(),
         ["frame_animation"] = owner =>
             owner.meshComponent = owner.frameAnimationComponent = new FrameAnimationComponent(),
         ["glow_mesh"] = owner => owner.meshComponent = new GlowMeshComponent(),
+        ["karaoke"] = owner => owner.karaokeComponent = new KaraokeComponent(),
         ["mask"] = owner => owner.meshComponent = owner.maskComponent = new MaskComponent(),
         ["mesh"] = owner => owner.meshComponent = new MeshComponent(),
         ["pages_panel"] = owner => owner.meshComponent = new PagesPanelComponent(),
         ["particles"] = owner => owner.meshComponent = owner.particlesComponent = new ParticlesComponent(),
+        ["scroll"] = owner => owner.meshComponent = new ScrollComponent(),
+        ["scroll_button"] = _ => new ScrollButtonComponent(),
         ["tapzone"] = owner => owner.meshComponent = owner.tapZoneComponent = new TapZoneComponent(),
+        ["ui_text"] = owner => owner.meshComponent = new UITextComponent(),
         ["video"] = owner => owner.meshComponent = new VideoComponent(),
     };
 

@@ -12,6 +12,15 @@ public static class PlayerShaders
     public const string SOFT_PARTICLES = "SoftParticles";
     public const string MASK = "DefaultMask";
     public const string BRUSH = "DefaultSingleColor";
+    public const string DIALOGUE = "DefaultDialog";
+    public const string KARAOKE = "Karaoke";
+    public const string FONT = "Font";
+    public const string SCROLL_TEXT = "ScrollText";
+
+    /// <summary>Text that is seen only on a <see cref="TEXT_MASK"/> of its own sorting order, or one behind it.</summary>
+    public const string MASKED_TEXT = "3DText";
+
+    public const string TEXT_MASK = "Stencil/MaskOneZLess";
 
     /// <summary>Ends the name of a particle look's twin that adds light instead of covering what is behind.</summary>
     public const string ADDITIVE_SUFFIX = "Additive";
@@ -35,8 +44,21 @@ public static class PlayerShaders
         ),
         Look(MASK, "Mask.glsl").With(MaskComponent.MASK_TEXTURE, Color.Black),
         Look(BRUSH, "Brush.glsl"),
+        .. AlsoInPopups(Look(DIALOGUE, "Default.glsl")),
+        .. AlsoInPopups(Look(KARAOKE, "Karaoke.glsl")),
+        .. AlsoInPopups(Look(SCROLL_TEXT, "ScrollText.glsl").With("_ScrollTextClipRect", Everywhere)),
+        .. AlsoInPopups(Look(FONT, "Font.glsl").With("_TextClipRect", Everywhere).With("_ClipFade", 1)),
+        .. AlsoInPopups(Look(MASKED_TEXT, "MaskedText.glsl") with { State = new() { Stencil = Stencil.Inside(1) } }),
+        Look(TEXT_MASK, "Default.glsl") with
+        {
+            State = new() { Stencil = Stencil.Write(1), Blend = Blend.Invisible },
+            Queue = RenderQueue.TRANSPARENT - 1,
+        },
         Look("PagesPanelItem", "PagesPanelItem.glsl").With("_Active", 0).With("_ButtonTex", Color.Clear),
     ]);
+
+    /// <summary>A clipping rectangle that hides nothing.</summary>
+    static Vector4 Everywhere => new Vector4(-1, -1, 1, 1) * 1e6f;
 
     /// <param name="name">Without "VavaVerevu/" in front, as books write it.</param>
     public static Shader? Find(string name) => shaders.GetValueOrDefault(PREFIX + name);

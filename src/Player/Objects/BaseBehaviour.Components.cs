@@ -18,6 +18,8 @@ public abstract partial class BaseBehaviour
     public AudioComponent? audioComponent;
     public KaraokeComponent? karaokeComponent;
     public ButtonComponent? buttonComponent;
+    public DialogueComponent? dialogueComponent;
+    public DynamicTextComponent? dynamicTextComponent;
 
     /// <summary>In a 3D scene the camera's node gets a parent of its own, which the book's camera turns.</summary>
     internal CameraComponent CreateCameraComponent()

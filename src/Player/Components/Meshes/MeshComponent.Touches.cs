@@ -11,6 +11,8 @@ public partial class MeshComponent
     /// <summary>For overlaps with other meshes; made when it is first needed.</summary>
     protected TriggerCollider? triggerCollider;
 
+    const float BOX_DEPTH = 0.01f;
+
     int colliderReferenceCount;
 
     /// <summary>How many users want touches on the mesh. It takes them while there is one and the node is shown.</summary>
@@ -70,6 +72,17 @@ public partial class MeshComponent
                 Enabled = false,
             }
         );
+
+    /// <summary>Makes the collider a flat box over a rectangle of the node, whatever the shape of the mesh.</summary>
+    protected void TakeTouchesIn(Rect area)
+    {
+        if (meshCollider is not BoxCollider box)
+        {
+            meshCollider?.Destroy();
+            meshCollider = box = Object.Add(new BoxCollider { Enabled = false });
+        }
+        (box.Center, box.Size) = (new(area.Center, 0), new(area.Size, BOX_DEPTH));
+    }
 
     /// <summary>The trigger of a new overlap listener. It takes the bounds of the mesh.</summary>
     protected virtual TriggerCollider CreateTrigger() =>

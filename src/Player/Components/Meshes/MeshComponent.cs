@@ -93,7 +93,7 @@ public partial class MeshComponent : BaseComponent, IPhysicsRaycastable, IRender
     }
 
     /// <summary>For the pool to call when a material's pictures come or go, so that its copy follows.</summary>
-    protected void OnMaterialUpdate(Material shared, int index) =>
+    protected virtual void OnMaterialUpdate(Material shared, int index) =>
         materialsClone?.ElementAtOrDefault(index)?.CopyPropertiesFrom(shared);
 
     protected override void OnDestroy()
