@@ -11,7 +11,8 @@ static class ComponentFactory
         ["camera"] = owner => owner.cameraComponent = owner.CreateCameraComponent(),
         ["curvepath"] = owner => owner.curvePathComponent = new CurvePathComponent(),
         ["dialogue"] = owner => owner.dialogueComponent = new DialogueComponent(),
-        ["dynamic_text"] = owner => owner.meshComponent = owner.dynamicTextComponent = new DynamicTextComponent(),
+        ["dynamic_text"] = owner =>
+            owner.meshComponent = owner.dynamicTextComponent = new DynamicTextComponent(),
         ["frame_animation"] = owner =>
             owner.meshComponent = owner.frameAnimationComponent = new FrameAnimationComponent(),
         ["glow_mesh"] = owner => owner.meshComponent = new GlowMeshComponent(),

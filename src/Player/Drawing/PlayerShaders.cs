@@ -48,7 +48,12 @@ public static class PlayerShaders
         .. AlsoInPopups(Look(KARAOKE, "Karaoke.glsl")),
         .. AlsoInPopups(Look(SCROLL_TEXT, "ScrollText.glsl").With("_ScrollTextClipRect", Everywhere)),
         .. AlsoInPopups(Look(FONT, "Font.glsl").With("_TextClipRect", Everywhere).With("_ClipFade", 1)),
-        .. AlsoInPopups(Look(MASKED_TEXT, "MaskedText.glsl") with { State = new() { Stencil = Stencil.Inside(1) } }),
+        .. AlsoInPopups(
+            Look(MASKED_TEXT, "MaskedText.glsl") with
+            {
+                State = new() { Stencil = Stencil.Inside(1) },
+            }
+        ),
         Look(TEXT_MASK, "Default.glsl") with
         {
             State = new() { Stencil = Stencil.Write(1), Blend = Blend.Invisible },

@@ -31,7 +31,8 @@ public sealed partial class DialogueComponent
     static bool RepeatsAnId(DataTable[] parts) => parts.DistinctBy(IdOf).Count() < parts.Length;
 
     /// <summary>The data measures a part's top left corner from that of the box, downwards.</summary>
-    Vector2 CornerOf(DataTable part) => (TextData.Length(part, "position") - containerSize / 2) * new Vector2(1, -1);
+    Vector2 CornerOf(DataTable part) =>
+        (TextData.Length(part, "position") - containerSize / 2) * new Vector2(1, -1);
 
     TextureComponent CreateAvatar(DataTable speaker, bool scaled)
     {
@@ -43,7 +44,8 @@ public sealed partial class DialogueComponent
             CornerOf(speaker) + new Vector2(width, -width) / 2
         );
 
-        var scale = scaled && TextData.Length(speaker, "media_size").X is > 0 and var drawn ? width / drawn : 1;
+        var scale =
+            scaled && TextData.Length(speaker, "media_size").X is > 0 and var drawn ? width / drawn : 1;
         avatar.Transform.LocalScale = new(scale, scale, 1);
         return avatar;
     }

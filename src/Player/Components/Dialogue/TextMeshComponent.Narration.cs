@@ -25,7 +25,11 @@ public sealed partial class TextMeshComponent
 
     protected override void OnUpdate()
     {
-        if (wrappedText is null || scene.IsPaused || audioComponent is not { IsPlaying: true, IsPaused: false })
+        if (
+            wrappedText is null
+            || scene.IsPaused
+            || audioComponent is not { IsPlaying: true, IsPaused: false }
+        )
             return;
 
         var time = audioComponent.GetTime();

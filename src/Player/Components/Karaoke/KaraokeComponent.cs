@@ -32,7 +32,9 @@ public sealed class KaraokeComponent : BaseComponent
     public override void Initialize(DataTable data)
     {
         highlightColor = data.GetColor32("highlight_color", Color32.White, 1);
-        var timings = data["timings"] is DataTable byLocale ? player.LocalizedEntry(byLocale) : data["timings"];
+        var timings = data["timings"] is DataTable byLocale
+            ? player.LocalizedEntry(byLocale)
+            : data["timings"];
         items = new(timings as DataList ?? []);
     }
 

@@ -8,7 +8,9 @@ sealed class WordTimings(DataList timings)
     // An entry that is no table keeps its place, since the words are known by their numbers.
     readonly (float From, float To)[] spans =
     [
-        .. timings.Select(entry => entry is DataTable word ? (word.GetFloat("from"), word.GetFloat("to")) : default),
+        .. timings.Select(entry =>
+            entry is DataTable word ? (word.GetFloat("from"), word.GetFloat("to")) : default
+        ),
     ];
 
     /// <summary>The current word for as long as it lasts; otherwise the first that covers the time, or none.</summary>

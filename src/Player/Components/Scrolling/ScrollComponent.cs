@@ -106,12 +106,17 @@ public sealed class ScrollComponent : MeshComponent, IBeginDragHandler, IDragHan
     public void OnEndDrag(PointerEvent pointer) => drag.End();
 
     protected override string GetShaderName(DataTable data) =>
-        type == Type.Scroll ? scene.ShaderName(data.Get("shader", PlayerShaders.SCROLL_TEXT)) : base.GetShaderName(data);
+        type == Type.Scroll
+            ? scene.ShaderName(data.Get("shader", PlayerShaders.SCROLL_TEXT))
+            : base.GetShaderName(data);
 
     protected override void CreateMesh(DataTable data)
     {
         base.CreateMesh(data);
-        mesh!.Vertices = Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex with { Y = vertex.Y * heightScale });
+        mesh!.Vertices = Array.ConvertAll(
+            mesh.Vertices.ToArray(),
+            vertex => vertex with { Y = vertex.Y * heightScale }
+        );
     }
 
     /// <summary>A copy that takes over the shared material's pictures loses its own values with that.</summary>

@@ -24,6 +24,8 @@ sealed class ScrollDrag(BaseComponent pressed)
 
     Vector2? Locate(PointerEvent pointer) =>
         pressed.scene.sceneCamera?.renderCamera is { } camera
-            ? pressed.Transform.Parent!.InverseTransformPoint(camera.ScreenToWorldPoint(new(pointer.Position, 0))).XY()
+            ? pressed
+                .Transform.Parent!.InverseTransformPoint(camera.ScreenToWorldPoint(new(pointer.Position, 0)))
+                .XY()
             : null;
 }

@@ -6,7 +6,8 @@ static class TextData
     const float UNITS_PER_WORLD_UNIT = 50;
 
     /// <summary>A size or a position of a dialogue or a dynamic text, in world units.</summary>
-    public static Vector2 Length(DataTable data, string key) => data.Get(key, Vector2.Zero) / UNITS_PER_WORLD_UNIT;
+    public static Vector2 Length(DataTable data, string key) =>
+        data.Get(key, Vector2.Zero) / UNITS_PER_WORLD_UNIT;
 
     /// <summary>Reads "text_align"; left unless it says otherwise.</summary>
     public static TextAlignment Alignment(DataTable data) =>
@@ -17,5 +18,6 @@ static class TextData
             _ => TextAlignment.Left,
         };
 
-    public static TextAnchor ToUpperAnchor(this TextAlignment alignment) => TextAnchor.UpperLeft + (int)alignment;
+    public static TextAnchor ToUpperAnchor(this TextAlignment alignment) =>
+        TextAnchor.UpperLeft + (int)alignment;
 }

@@ -3,7 +3,8 @@ namespace VavaVerevu.UI;
 /// <summary>Tells the texts of a font when its glyph texture has been rebuilt. It listens only while it has any.</summary>
 public static class FontUpdateTracker
 {
-    static Dictionary<Font, List<ITextTrack>> Tracked => World.Current.Service<Dictionary<Font, List<ITextTrack>>>();
+    static Dictionary<Font, List<ITextTrack>> Tracked =>
+        World.Current.Service<Dictionary<Font, List<ITextTrack>>>();
 
     public static void TrackText(ITextTrack text)
     {

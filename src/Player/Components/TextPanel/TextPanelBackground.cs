@@ -65,9 +65,14 @@ static class TextPanelBackground
         var pixels = new Color32[PICTURE_SIDE * PICTURE_SIDE];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var point = new Vector2(i % PICTURE_SIDE + 0.5f, i / PICTURE_SIDE + 0.5f) * PIXEL - new Vector2(CORNER);
+            var point =
+                new Vector2(i % PICTURE_SIDE + 0.5f, i / PICTURE_SIDE + 0.5f) * PIXEL - new Vector2(CORNER);
             var card = Maths.Clamp01(0.5f - DistanceToCard(point) / PIXEL);
-            var shade = Maths.InverseLerp(SHADOW_BLUR, -SHADOW_BLUR, DistanceToCard(point + new Vector2(0, SHADOW_DROP)));
+            var shade = Maths.InverseLerp(
+                SHADOW_BLUR,
+                -SHADOW_BLUR,
+                DistanceToCard(point + new Vector2(0, SHADOW_DROP))
+            );
             var alpha = card + (1 - card) * shadowOpacity * shade * shade * (3 - 2 * shade);
 
             // A clear pixel takes the colour of its neighbours, into which filtering mixes it.
@@ -79,8 +84,9 @@ static class TextPanelBackground
 
     /// <summary>From the middle of the picture; negative inside the card.</summary>
     static float DistanceToCard(Vector2 point) =>
-        Vector2.Max(Vector2.Abs(point) - new Vector2(CORNER - CARD_INSET - CARD_RADIUS), Vector2.Zero).Length()
-        - CARD_RADIUS;
+        Vector2
+            .Max(Vector2.Abs(point) - new Vector2(CORNER - CARD_INSET - CARD_RADIUS), Vector2.Zero)
+            .Length() - CARD_RADIUS;
 
     sealed class Painted
     {

@@ -43,6 +43,9 @@ sealed record TextPanelLayout(Rect Box, Rect Area, bool HasBackground, FontSizeR
     static Rect Pad(Rect box, Vector4 padding)
     {
         padding *= PADDING_UNIT * UNIT;
-        return Rect.FromMinMax(box.Min + new Vector2(padding.W, padding.Z), box.Max - new Vector2(padding.Y, padding.X));
+        return Rect.FromMinMax(
+            box.Min + new Vector2(padding.W, padding.Z),
+            box.Max - new Vector2(padding.Y, padding.X)
+        );
     }
 }

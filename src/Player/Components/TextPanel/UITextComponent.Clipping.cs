@@ -55,7 +55,13 @@ public sealed partial class UITextComponent
     void EaseClipFade()
     {
         if (clipFadeCurrent != clipFadeTarget)
-            ShowClipFade(Vector4.Lerp(clipFadeCurrent, clipFadeTarget, Maths.Clamp01(Clock.DeltaTime * CLIP_FADE_SPEED)));
+            ShowClipFade(
+                Vector4.Lerp(
+                    clipFadeCurrent,
+                    clipFadeTarget,
+                    Maths.Clamp01(Clock.DeltaTime * CLIP_FADE_SPEED)
+                )
+            );
     }
 
     void ShowClipFade(Vector4 fade)

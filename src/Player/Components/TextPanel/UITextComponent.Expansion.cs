@@ -29,7 +29,10 @@ public sealed partial class UITextComponent
 
             isActive = false;
             Tween.Stop(this, FADE_TAG);
-            Fade(node.Opacity, 0).OnComplete(() => SwitchLayout(value)).OnFinal(() => isActive = true).Start(this);
+            Fade(node.Opacity, 0)
+                .OnComplete(() => SwitchLayout(value))
+                .OnFinal(() => isActive = true)
+                .Start(this);
         }
     }
 

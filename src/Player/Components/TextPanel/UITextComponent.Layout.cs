@@ -32,7 +32,9 @@ public sealed partial class UITextComponent
         mesh = Own(new Mesh { Name = Name });
         materials = [this.CreateMaterial(PlayerShaders.DEFAULT), this.CreateMaterial(PlayerShaders.FONT)];
         if (data.Get("rounded_corners", false))
-            materials[BACKGROUND_SUBMESH]?.MainTexture = TextPanelBackground.Picture(data.Get("shadow", false));
+            materials[BACKGROUND_SUBMESH]?.MainTexture = TextPanelBackground.Picture(
+                data.Get("shadow", false)
+            );
         TextMaterial?.MainTexture = font!.Texture;
         LayOut();
     }
