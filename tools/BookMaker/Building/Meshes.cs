@@ -36,6 +36,6 @@ public static class Meshes
     }
 
     /// <summary>Clockwise from the bottom left.</summary>
-    static Vector2[] Corners(Rect rect) =>
+    internal static Vector2[] Corners(Rect rect) =>
         [rect.Min, new(rect.X, rect.YMax), rect.Max, new(rect.XMax, rect.Y)];
 }
