@@ -28,6 +28,9 @@ public abstract partial class BaseAction
     /// <summary>Fires an exit into the targets' valued in points, even when the value is null.</summary>
     public void InvokeRelations(string exit, object? value) => Fire(exit, valued: true, value);
 
+    /// <summary>The wires of one exit, for an action that chooses among them.</summary>
+    protected Relation[] RelationsOf(string exit) => Array.FindAll(relations, relation => relation.exitPoint == exit);
+
     /// <summary>Follows one wire, with the value if there is one. That is no exit, so no listener hears of it.</summary>
     protected void InvokeRelation(Relation relation, object? value)
     {
@@ -37,7 +40,14 @@ public abstract partial class BaseAction
 
     void Fire(string exit, bool valued, object? value)
     {
+        // The host, or a tween without the scene's tag, may answer when the book has been closed.
+        if (project.IsDestroyed)
+            return;
+
         using var link = project.Chain.Enter(this);
+        if (IsChainAbandoned)
+            return;
+
         player.exitTrace?.Invoke(this, exit, value);
         foreach (var relation in relations)
         {

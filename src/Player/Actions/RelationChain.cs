@@ -4,7 +4,8 @@ namespace VavaVerevu.Actions;
 
 /// <summary>
 /// Watches the calls that one trigger sets off. They nest, so a book that is wired in a circle would overflow the
-/// stack; such a chain is abandoned as a whole, and nothing more fires until its first call has returned.
+/// stack; such a chain is abandoned as a whole. The exits that one action fires in a row within a frame, such as the
+/// values of a loop, count as one chain: each on its own would run to the limit again.
 /// </summary>
 sealed class RelationChain
 {
@@ -14,6 +15,7 @@ sealed class RelationChain
     /// <summary>For wiring that stays shallow but doubles at every step, or nests long loops.</summary>
     const int MAX_CALLS = 20_000_000;
 
+    (BaseAction? Action, long Frame) origin;
     int depth;
     int calls;
 
@@ -22,6 +24,9 @@ sealed class RelationChain
     /// <summary>Counts one more nested call until the result is disposed.</summary>
     public Link Enter(BaseAction caller)
     {
+        if (depth == 0 && origin != (caller, Clock.Frame))
+            (origin, calls, IsAbandoned) = ((caller, Clock.Frame), 0, false);
+
         depth++;
         calls++;
         var endless =
@@ -36,14 +41,8 @@ sealed class RelationChain
         return new(this);
     }
 
-    void Leave()
-    {
-        if (--depth == 0)
-            (calls, IsAbandoned) = (0, false);
-    }
-
     public readonly ref struct Link(RelationChain chain)
     {
-        public void Dispose() => chain.Leave();
+        public void Dispose() => chain.depth--;
     }
 }

@@ -44,6 +44,9 @@ public sealed partial class Scene
     /// <summary>The scene that is drawn around this one when it is open as a popup, if the book has one.</summary>
     public Scene? PopupFrame => fullscreen ? project.hudFullScreenPopupScene : project.hudPopupScene;
 
+    /// <summary>It asks for a rating or thanks for one, and only the rating decides whether it is a page.</summary>
+    public bool IsRateScene => filter is Filter.RateBefore or Filter.RateAfter;
+
     public bool CanBePage => !IsHud && type is not (Type.MainMenu or Type.Popup);
 
     /// <summary>Shown on the open pages of the three-dimensional book.</summary>
