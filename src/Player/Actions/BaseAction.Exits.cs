@@ -29,7 +29,8 @@ public abstract partial class BaseAction
     public void InvokeRelations(string exit, object? value) => Fire(exit, valued: true, value);
 
     /// <summary>The wires of one exit, for an action that chooses among them.</summary>
-    protected Relation[] RelationsOf(string exit) => Array.FindAll(relations, relation => relation.exitPoint == exit);
+    protected Relation[] RelationsOf(string exit) =>
+        Array.FindAll(relations, relation => relation.exitPoint == exit);
 
     /// <summary>Follows one wire, with the value if there is one. That is no exit, so no listener hears of it.</summary>
     protected void InvokeRelation(Relation relation, object? value)

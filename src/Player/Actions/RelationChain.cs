@@ -4,8 +4,7 @@ namespace VavaVerevu.Actions;
 
 /// <summary>
 /// Watches the calls that one trigger sets off. They nest, so a book that is wired in a circle would overflow the
-/// stack; such a chain is abandoned as a whole. The exits that one action fires in a row within a frame, such as the
-/// values of a loop, count as one chain: each on its own would run to the limit again.
+/// stack; such a chain is abandoned as a whole, and nothing more fires until its first call has returned.
 /// </summary>
 sealed class RelationChain
 {
@@ -15,34 +14,44 @@ sealed class RelationChain
     /// <summary>For wiring that stays shallow but doubles at every step, or nests long loops.</summary>
     const int MAX_CALLS = 20_000_000;
 
-    (BaseAction? Action, long Frame) origin;
     int depth;
     int calls;
+    long reportedFrame = -1;
 
     public bool IsAbandoned { get; private set; }
 
     /// <summary>Counts one more nested call until the result is disposed.</summary>
     public Link Enter(BaseAction caller)
     {
-        if (depth == 0 && origin != (caller, Clock.Frame))
-            (origin, calls, IsAbandoned) = ((caller, Clock.Frame), 0, false);
-
         depth++;
         calls++;
         var endless =
             depth > MAX_DEPTH || calls > MAX_CALLS || !RuntimeHelpers.TryEnsureSufficientExecutionStack();
         if (endless && !IsAbandoned)
-        {
-            IsAbandoned = true;
+            Abandon(caller);
+        return new(this);
+    }
+
+    void Abandon(BaseAction caller)
+    {
+        IsAbandoned = true;
+
+        // One trigger may fire several exits into the same circle.
+        if (reportedFrame != Clock.Frame)
             Log.Error(
                 $"Abandoned a chain of relations that does not end, at {caller} in {caller.scene.Name}"
             );
-        }
-        return new(this);
+        reportedFrame = Clock.Frame;
+    }
+
+    void Leave()
+    {
+        if (--depth == 0)
+            (calls, IsAbandoned) = (0, false);
     }
 
     public readonly ref struct Link(RelationChain chain)
     {
-        public void Dispose() => chain.depth--;
+        public void Dispose() => chain.Leave();
     }
 }

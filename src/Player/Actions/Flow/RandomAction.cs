@@ -40,7 +40,10 @@ public sealed class RandomAction : BaseAction
     void StartRandomAction(object? value)
     {
         if (randomRelations.Length > 0)
-            InvokeRelation(randomRelations[unique ? NextTurn() : Dice.Range(0, randomRelations.Length)], value);
+            InvokeRelation(
+                randomRelations[unique ? NextTurn() : Dice.Range(0, randomRelations.Length)],
+                value
+            );
     }
 
     int NextTurn()

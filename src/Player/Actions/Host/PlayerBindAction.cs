@@ -36,11 +36,22 @@ public sealed class PlayerBindAction : BaseAction
         var host = player.playerStoreBinding;
         switch (bindType)
         {
-            case BindType.GetUserID or BindType.CopyUserID or BindType.GetBuildVersion or BindType.GetPlayerVersion:
+            case BindType.GetUserID
+            or BindType.CopyUserID
+            or BindType.GetBuildVersion
+            or BindType.GetPlayerVersion:
                 host.GetBindingValue(textValue, bindType, CatchValue, fallback: () => CatchValue(null));
                 break;
-            case BindType.ShowVideoAd or BindType.ShowBannerAd or BindType.HideBannerAd or BindType.CheckAdAvailable:
-                host.GetAdStatus(textValue, bindType, this.CatchResult, fallback: () => this.CatchResult(false));
+            case BindType.ShowVideoAd
+            or BindType.ShowBannerAd
+            or BindType.HideBannerAd
+            or BindType.CheckAdAvailable:
+                host.GetAdStatus(
+                    textValue,
+                    bindType,
+                    this.CatchResult,
+                    fallback: () => this.CatchResult(false)
+                );
                 break;
             case BindType.ShowInfo:
                 host.ShowInfo(textValue, CatchShown);

@@ -76,7 +76,8 @@ public sealed class ConditionAction : BaseAction
         return folded < 0 ? folded + 360 : folded;
     }
 
-    static Vector3 Clamp0360(Vector3 angles) => new(Clamp0360(angles.X), Clamp0360(angles.Y), Clamp0360(angles.Z));
+    static Vector3 Clamp0360(Vector3 angles) =>
+        new(Clamp0360(angles.X), Clamp0360(angles.Y), Clamp0360(angles.Z));
 
     void Test(Node node)
     {

@@ -61,6 +61,8 @@ public sealed class ForWhile : BaseAction
 
     void Count(float value, float end)
     {
+        // All the values are one chain, or each would run into an endless body anew.
+        using var link = project.Chain.Enter(this);
         for (var fired = 0; value < end && !breaked && !IsChainAbandoned; fired++)
         {
             if (fired == MAX_VALUES)

@@ -19,7 +19,10 @@ public sealed class IndexatorAction : BaseAction
     public override void Start()
     {
         base.Start();
-        if (storedValue is null || Array.Find(targetNodes, node => node.attribute == storedValue) is not { } found)
+        if (
+            storedValue is null
+            || Array.Find(targetNodes, node => node.attribute == storedValue) is not { } found
+        )
             return;
 
         var transform = found.Transform;
