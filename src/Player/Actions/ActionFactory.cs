@@ -54,6 +54,16 @@ static class ActionFactory
         ["Popup"] = () => new PopupAction(),
         ["ChangeLanguage"] = () => new ChangeLocaleAction(),
 
+        // Sound, video and text
+        ["Audio"] = () => new AudioAction(),
+        ["Volume"] = () => new VolumeAction(),
+        ["Video"] = () => new VideoAction(),
+        ["Karaoke"] = () => new KaraokeAction(),
+        ["Dialogue"] = () => new DialogueAction(),
+        ["UITextState"] = () => new UITextStateAction(),
+        ["SetDynamicText"] = () => new SetDynamicTextAction(),
+        ["ToolTip"] = () => new HintAction(),
+
         // Touch
         ["TapTween"] = () => new TapAction(),
         ["MouseDown"] = () => new MouseDownAction(),

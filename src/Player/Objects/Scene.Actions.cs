@@ -48,6 +48,7 @@ public sealed partial class Scene
     protected override void OnUpdate()
     {
         StepActions<SwipeAction>();
+        StepActions<AudioAction>();
     }
 
     void StepActions<T>()

@@ -3,8 +3,10 @@ namespace VavaVerevu.Actions;
 /// <summary>Makes its node a link. Starting only arms it; "Start" and "Complete" fire at every tap.</summary>
 public sealed class OpenURL : BaseAction
 {
+    readonly PointerListener taps;
     string url = "";
-    bool eventAssigned;
+
+    public OpenURL() => taps = new(PointerEventKind.Click, _ => Tap());
 
     public override void Initialize(DataTable data)
     {
@@ -15,21 +17,12 @@ public sealed class OpenURL : BaseAction
     public override void Start()
     {
         StopPlaying();
-        if (targetNode?.meshComponent is not { } mesh)
-            return;
-
-        mesh.AddEvent(PointerEventKind.Click, TapEvent);
-        eventAssigned = true;
+        taps.Arm(targetNode);
     }
 
-    public override void StopPlaying()
-    {
-        if (eventAssigned)
-            targetNode?.meshComponent?.RemoveEvent(PointerEventKind.Click, TapEvent);
-        eventAssigned = false;
-    }
+    public override void StopPlaying() => taps.Disarm();
 
-    void TapEvent(PointerEvent _)
+    void Tap()
     {
         if (url != "")
             player.playerStoreBinding.OpenURL(url.Trim());
