@@ -4,13 +4,6 @@ namespace VavaVerevu.Tests.Components;
 
 public class MeshComponentTests
 {
-    static readonly TestSetup drawn = new()
-    {
-        Width = 256,
-        Height = 192,
-        Pixels = true,
-    };
-
     readonly BookBuilder book = new();
     readonly SceneBuilder page;
 
@@ -26,7 +19,7 @@ public class MeshComponentTests
     {
         page.Node("first", z: z).With("render_order", layer).Box(Pixels.Red, 5, 5);
         page.Node("second").Box(Pixels.Blue, 5, 5);
-        using var app = TestApp.Open(book, drawn);
+        using var app = TestApp.Open(book, Setups.Drawn);
 
         Pixels.Equal(firstIsInFront ? Pixels.Red : Pixels.Blue, app.PixelAt("second"));
     }
@@ -37,7 +30,7 @@ public class MeshComponentTests
         page.Node("hand")
             .With("rotation", new Vector3(0, 0, 90))
             .Box(Pixels.Red, 10, 2, new { pivot = new Vector2(5, 0) });
-        using var app = TestApp.Open(book, drawn);
+        using var app = TestApp.Open(book, Setups.Drawn);
 
         var seen = app.Screenshot().BoundsOf(Pixels.Red);
 
@@ -102,7 +95,7 @@ public class MeshComponentTests
         var white = book.Picture("white", Color32.White);
         page.Node("left", x: -5).Sprite(white, 4, 4);
         page.Node("right", x: 5).Sprite(white, 4, 4);
-        using var app = TestApp.Open(book, drawn);
+        using var app = TestApp.Open(book, Setups.Drawn);
 
         app.Node("left").meshComponent!.MaterialsClone![0]!.Color = Pixels.Green;
         app.Step();
@@ -125,7 +118,7 @@ public class MeshComponentTests
         page.Node("dizzy", x: 20).With("rotation", new Vector3(float.NaN)).Box(Pixels.Red, 1, 1);
         page.Record.ListAt("nodes").Add("no node");
         page.Record["components"] = Data.Table(new { mesh = Meshes.Sprite(white, 0, 0) });
-        using var app = new TestApp(drawn);
+        using var app = new TestApp(Setups.Drawn);
         var caught = new List<string>();
         app.Host.onCatchError += (place, _) => caught.Add(place);
 
