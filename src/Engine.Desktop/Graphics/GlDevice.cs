@@ -60,6 +60,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, texture.Width * texture.Height);
         textures.Bind(texture);
+
+        // Software OpenGL may otherwise hand back the texture as it was before the latest draws into it.
+        gl.Finish();
         gl.GetTexImage(GLEnum.Texture2D, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
     }
 

@@ -16,7 +16,14 @@ public class AudioComponentTests
     [InlineData("default", 700)]
     public void The_clip_of_the_language_plays_at_its_volume_times_the_readers(string language, float hertz)
     {
-        voice.Component("audio", new DataTable { ["volume"] = 0.5f, [language] = new DataTable { ["key"] = book.Sound("high", 3, 700) } });
+        voice.Component(
+            "audio",
+            new DataTable
+            {
+                ["volume"] = 0.5f,
+                [language] = new DataTable { ["key"] = book.Sound("high", 3, 700) },
+            }
+        );
         using var app = TestApp.Open(book);
         app.Host.SoundFXVolume = 0.5f;
         app.Run(1);

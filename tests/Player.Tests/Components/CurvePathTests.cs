@@ -12,7 +12,9 @@ public class CurvePathTests
     readonly NodeBuilder path;
 
     public CurvePathTests() =>
-        path = book.Page("Page").Node("path").Component("curvepath", new { vertexes = Data.List(Vector3.Zero, corner, end) });
+        path = book.Page("Page")
+            .Node("path")
+            .Component("curvepath", new { vertexes = Data.List(Vector3.Zero, corner, end) });
 
     [Theory]
     [InlineData(-5, 1, 2)]
@@ -20,10 +22,24 @@ public class CurvePathTests
     [InlineData(8, 1, -6)]
     [InlineData(12, 5, -6)]
     [InlineData(25, 9, -6)]
-    public void A_path_moves_and_turns_with_its_node_and_ignores_repeated_points(float distance, float x, float y)
+    public void A_path_moves_and_turns_with_its_node_and_ignores_repeated_points(
+        float distance,
+        float x,
+        float y
+    )
     {
-        path.With(new { position = new Vector3(1, 2, 3), rotation = new Vector3(0, 0, 90), scale = new Vector3(5) })
-            .Component("curvepath", new { vertexes = Data.List(Vector3.Zero, Vector3.Zero, corner, corner, end, end) });
+        path.With(
+                new
+                {
+                    position = new Vector3(1, 2, 3),
+                    rotation = new Vector3(0, 0, 90),
+                    scale = new Vector3(5),
+                }
+            )
+            .Component(
+                "curvepath",
+                new { vertexes = Data.List(Vector3.Zero, Vector3.Zero, corner, corner, end, end) }
+            );
         using var app = TestApp.Open(book);
 
         Near.Equal(new Vector3(x, y, 3), app.Get<CurvePathComponent>("path").GetPointAt(distance));

@@ -19,10 +19,17 @@ public class MaskTests
     [InlineData(1, 0, 1)]
     [InlineData(-1.2f, 30, 1)]
     [InlineData(0.5f, 0, 2.4f)]
-    public void A_quick_stroke_leaves_an_unbroken_trail_under_the_finger(float scale, float turn, float parentScale)
+    public void A_quick_stroke_leaves_an_unbroken_trail_under_the_finger(
+        float scale,
+        float turn,
+        float parentScale
+    )
     {
         var holder = page.Node("holder", x: 2).With("scale", new Vector3(parentScale));
-        AddMask(holder.Node("mask")).With(new { scale = new Vector3(scale, MathF.Abs(scale), 1), rotation = new Vector3(0, 0, turn) });
+        AddMask(holder.Node("mask"))
+            .With(
+                new { scale = new Vector3(scale, MathF.Abs(scale), 1), rotation = new Vector3(0, 0, turn) }
+            );
         using var app = TestApp.Open(book, Setups.Drawn);
         var mask = app.Node("mask");
 

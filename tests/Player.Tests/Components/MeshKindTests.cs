@@ -52,7 +52,16 @@ public class MeshKindTests
     {
         DataTable[] frames = [Frame(Pixels.Red, 4), Frame(Pixels.Yellow, 4), Frame(Pixels.Blue, 4)];
         var locales = new DataTable { ["default"] = new DataTable { ["1"] = Frame(Pixels.Green, 20) } };
-        page.Node("bird").Component("frame_animation", new { frames, locales, default_frame = 7 });
+        page.Node("bird")
+            .Component(
+                "frame_animation",
+                new
+                {
+                    frames,
+                    locales,
+                    default_frame = 7,
+                }
+            );
         using var app = TestApp.Open(book, Setups.Drawn);
         var (bird, taps) = (app.Get<FrameAnimationComponent>("bird"), 0);
         bird.AddEvent(PointerEventKind.Click, _ => taps++);
@@ -76,8 +85,17 @@ public class MeshKindTests
     public void Frames_of_different_sizes_keep_the_tint_and_alternate_without_allocating()
     {
         var triangle = Frame(Pixels.Red, 4)
-            .With(new { vertices = new Vector3[3], indices = Data.List([new[] { 0, 1, 2 }]), uv0 = new Vector2[3], uv1 = new Vector2[3] });
-        page.Node("bird").Component("frame_animation", new { frames = new[] { triangle, Frame(Pixels.Blue, 4) } });
+            .With(
+                new
+                {
+                    vertices = new Vector3[3],
+                    indices = Data.List([new[] { 0, 1, 2 }]),
+                    uv0 = new Vector2[3],
+                    uv1 = new Vector2[3],
+                }
+            );
+        page.Node("bird")
+            .Component("frame_animation", new { frames = new[] { triangle, Frame(Pixels.Blue, 4) } });
         using var app = TestApp.Open(book, Setups.Drawn);
         var bird = app.Get<FrameAnimationComponent>("bird");
         bird.Opacity = 0.5f;
@@ -109,7 +127,15 @@ public class MeshKindTests
             ("curvepath", new { vertexes = Data.List(Vector3.One, Vector3.NaN) }),
             ("particles", new { life_color = new[] { Pixels.Red } }),
             ("mask", new { normal = frames[0] }),
-            ("video", new { width = 4, height = 4, key = "../secret" }),
+            (
+                "video",
+                new
+                {
+                    width = 4,
+                    height = 4,
+                    key = "../secret",
+                }
+            ),
         ];
         foreach (var (index, (type, keys)) in broken.Index())
             page.Node($"broken {index}").Component(type, keys);
@@ -120,7 +146,10 @@ public class MeshKindTests
         app.Click("broken 9");
         app.Run(1);
 
-        Assert.Equal(broken.Select((_, index) => $"broken {index}"), app.Complaints.Select(line => line.Split('"')[1]));
+        Assert.Equal(
+            broken.Select((_, index) => $"broken {index}"),
+            app.Complaints.Select(line => line.Split('"')[1])
+        );
         Assert.Equal(Screen.Width * Screen.Height, app.Screenshot().Count(Color32.Black));
     }
 

@@ -38,7 +38,10 @@ public sealed class PagesPanelTests : IDisposable
     [Fact]
     public void A_tap_on_a_framed_thumbnail_goes_to_its_page_and_lights_it()
     {
-        panel.Component("pages_panel", new { image = book.Picture("frame", 8, 8, (x, _) => x == 0 ? Pixels.Blue : Color32.Clear) });
+        panel.Component(
+            "pages_panel",
+            new { image = book.Picture("frame", 8, 8, (x, _) => x == 0 ? Pixels.Blue : Color32.Clear) }
+        );
         app = TestApp.Open(book, Setups.Drawn);
         var second = app.ScreenPoint(11 - HALF_WIDTH, 0);
         Assert.InRange(app.PixelAt(second).G, 100, 220);
