@@ -70,6 +70,7 @@ static class ActionFactory
         ["MouseUp"] = () => new MouseUpAction(),
         ["Swipe"] = () => new SwipeAction(),
         ["CheckDirection"] = () => new CheckDirectionAction(),
+        ["Drag"] = () => new DragAction(),
         ["Intersection"] = () => new IntersectionAction(),
         ["SetColor"] = () => new SetColorAction(),
         ["ChooseColor"] = () => new ChooseColorAction(),
