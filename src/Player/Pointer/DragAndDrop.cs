@@ -93,7 +93,8 @@ public sealed class DragAndDrop(Node node, DragAction dragAction, Vector3 endPos
         var toStart = startPosition + deltaPosition - eye;
         var toEnd = endPosition + deltaPosition - eye;
         var aim = ray.PointAt(1) - eye;
-        var progress = Vector3.Distance(toStart.Normalized(), aim) / Vector3.Distance(toEnd.Normalized(), aim);
+        var progress =
+            Vector3.Distance(toStart.Normalized(), aim) / Vector3.Distance(toEnd.Normalized(), aim);
         return Maths.Lerp(toStart.Length(), toEnd.Length(), progress);
     }
 

@@ -96,7 +96,11 @@ public sealed class DragAction : BaseAction
         }
         else if (area is null)
         {
-            Flight(node).Local().To(grip.startLocalPosition).OnComplete(() => InvokeRelations("Abort", node)).Start();
+            Flight(node)
+                .Local()
+                .To(grip.startLocalPosition)
+                .OnComplete(() => InvokeRelations("Abort", node))
+                .Start();
         }
         else
         {

@@ -14,7 +14,10 @@ public class DragTests : TouchPage
 
         app.Drag(app.Node("toy"), to: box + new Vector2(miss, 0), frames: 2);
 
-        Assert.Equal($"drag.Start=@toy drag.OnDrag=@toy drag.OnDrag=@toy | drag.{exit}=@toy", app.Play("0.4s | 0.2s"));
+        Assert.Equal(
+            $"drag.Start=@toy drag.OnDrag=@toy drag.OnDrag=@toy | drag.{exit}=@toy",
+            app.Play("0.4s | 0.2s")
+        );
         AssertNear(exit == "Complete" ? box : toyHome, app.Node("toy").Position);
     }
 

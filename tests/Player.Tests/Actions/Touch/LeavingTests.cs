@@ -8,11 +8,30 @@ public class LeavingTests : TouchPage
     [InlineData("MouseUp")]
     [InlineData("SetColor")]
     [InlineData("Drag")]
-    public void A_page_left_in_the_middle_of_a_touch_keeps_nothing_of_it(string type, string influence_type = "")
+    public void A_page_left_in_the_middle_of_a_touch_keeps_nothing_of_it(
+        string type,
+        string influence_type = ""
+    )
     {
         var key = book.Sound("boing", seconds: 5);
-        page.Action(type, toy, new { name = "touch", influence_type, time = 5 })
-            .With(new { animate = true, text = "Hop!", audio = new { key } })
+        page.Action(
+                type,
+                toy,
+                new
+                {
+                    name = "touch",
+                    influence_type,
+                    time = 5,
+                }
+            )
+            .With(
+                new
+                {
+                    animate = true,
+                    text = "Hop!",
+                    audio = new { key },
+                }
+            )
             .Targets(toy);
 
         // Whatever still listens at the next visit would hear the touches that this one lets through.
@@ -45,11 +64,13 @@ public class LeavingTests : TouchPage
     [InlineData("CheckDirection")]
     public void A_record_full_of_nonsense_is_built_and_played_without_complaint(string type)
     {
-        var keys = "animate font text locales text_size text_color stroke_size scale tag audio time color fillAll "
+        var keys =
+            "animate font text locales text_size text_color stroke_size scale tag audio time color fillAll "
             + "target_vector min_distance area_object_id influence_type friction sleep_velocity max_velocity object";
         foreach (var nonsense in new object[] { "what", 99999, float.NaN, new { key = 1 } })
         {
-            var action = OnToy(type, "").With("objects", new object[] { toy, "ball", page, page.Node("no mesh") });
+            var action = OnToy(type, "")
+                .With("objects", new object[] { toy, "ball", page, page.Node("no mesh") });
             foreach (var key in keys.Split(' '))
                 action.With(key, nonsense);
             action.With("text", "Hop!");

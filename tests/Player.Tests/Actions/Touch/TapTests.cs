@@ -6,7 +6,11 @@ public class TapTests : TouchPage
     [InlineData(false, "click:toy click:ball click:toy", "tap.Start tap.Complete tap.Start tap.Complete")]
     [InlineData(false, "tap.Start tap.On tap.In | click:toy", "| tap.Start tap.Complete")]
     [InlineData(false, "tap.Off click:toy | tap.On click:toy", "tap.Stop | tap.Start tap.Complete")]
-    [InlineData(true, "click:toy 0.3s click:toy 0.5s | 0.3s | click:toy", "tap.Start | tap.Complete | tap.Start")]
+    [InlineData(
+        true,
+        "click:toy 0.3s click:toy 0.5s | 0.3s | click:toy",
+        "tap.Start | tap.Complete | tap.Start"
+    )]
     [InlineData(true, "click:toy tap.Stop 1.2s", "tap.Start tap.Stop tap.Complete")]
     [InlineData(true, "click:toy goto:Other 2s", "tap.Start")]
     public void Taps_fire_their_exits_in_order(bool animate, string steps, string exits)
@@ -89,13 +93,26 @@ public class TapTests : TouchPage
     public void The_word_is_in_the_readers_language_and_fades_after_its_outline_even_if_the_action_stops()
     {
         var locales = new { @default = new { text = "Гоп!" } };
-        OnToy("TapTween", "tap", new { text = "Hop!", locales, stroke_size = 5, text_color = Color32.Clear });
+        OnToy(
+            "TapTween",
+            "tap",
+            new
+            {
+                text = "Hop!",
+                locales,
+                stroke_size = 5,
+                text_color = Color32.Clear,
+            }
+        );
         using var app = TestApp.Open(book);
 
         app.Play("click:toy tap.Stop");
         var word = SceneObject.Find("tap-text-toy")!;
         var (letters, outline) = (word.Get<TextMesh>()!, word.GetAllBelow<TextMesh>()[1..]);
-        Assert.Equal(("Гоп!", 15, Color32.Black, 8), (letters.Text, letters.FontSize, letters.Color, outline.Count));
+        Assert.Equal(
+            ("Гоп!", 15, Color32.Black, 8),
+            (letters.Text, letters.FontSize, letters.Color, outline.Count)
+        );
 
         app.Run(seconds: 1.5f);
         Assert.InRange(letters.Color.A, 90, 120);
