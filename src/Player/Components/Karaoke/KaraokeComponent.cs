@@ -8,9 +8,6 @@ public sealed class KaraokeComponent : BaseComponent
 {
     public HighlightType highlightType;
 
-    /// <summary>Called once, when the narration stops.</summary>
-    public Action? onComplete;
-
     WordTimings items = new([]);
     Color32 highlightColor = Color32.White;
     bool isPlaying;
@@ -27,6 +24,20 @@ public sealed class KaraokeComponent : BaseComponent
 
         /// <summary>Every word up to and with that one.</summary>
         Fill,
+    }
+
+    /// <summary>Called once, when the narration stops.</summary>
+    public Action? onComplete
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // A narration whose sound is missing may be over before the next update has seen it begin.
+            if (value is not null && node.audioComponent is { IsPlaying: true })
+                NoticeNarration(playing: true);
+        }
     }
 
     public override void Initialize(DataTable data)

@@ -35,9 +35,9 @@ public sealed partial class UITextComponent : MeshComponent, ITextTrack
 
     public override void Initialize(DataTable data)
     {
-        if (data["font"] is not string fontName || data["content"] is not string content)
+        if (node is null || data["font"] is not string fontName || data["content"] is not string content)
         {
-            ReportBadData("a text panel needs \"font\" and \"content\"");
+            ReportBadData("a text panel needs a node, \"font\" and \"content\"");
             return;
         }
 
