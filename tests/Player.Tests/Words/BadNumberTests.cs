@@ -16,11 +16,28 @@ public class BadNumberTests
         var page = book.Page("Story");
         page.TextPanel(
                 "Once upon a time",
-                new { size, expand_size = size, font_size = whole, font_size_step = whole, expand_speed = number }
+                new
+                {
+                    size,
+                    expand_size = size,
+                    font_size = whole,
+                    font_size_step = whole,
+                    expand_speed = number,
+                }
             )
             .ScrollBar("bar", 12);
-        page.Node("scroll").Component("scroll", Meshes.Quad(9, 9), new { height = number, height_scale = number });
-        page.Node("sign").Component("dynamic_text", new { text = "The end", size, font_size = whole });
+        page.Node("scroll")
+            .Component("scroll", Meshes.Quad(9, 9), new { height = number, height_scale = number });
+        page.Node("sign")
+            .Component(
+                "dynamic_text",
+                new
+                {
+                    text = "The end",
+                    size,
+                    font_size = whole,
+                }
+            );
         var line = new
         {
             index = 1,
@@ -28,10 +45,30 @@ public class BadNumberTests
             size,
             style = new { size = whole, line = whole },
             audio = new { key = book.Sound("voice", 0.2f) },
-            karaoke = new { duration = number, timings = new[] { new { text = "Who", from = 0, to = number } } },
+            karaoke = new
+            {
+                duration = number,
+                timings = new[]
+                {
+                    new
+                    {
+                        text = "Who",
+                        from = 0,
+                        to = number,
+                    },
+                },
+            },
         };
         page.Node("box").Component("dialogue", new { dialogs = new[] { line } });
-        using var app = TestApp.Open(book, new() { Pixels = true, Width = 160, Height = 90 });
+        using var app = TestApp.Open(
+            book,
+            new()
+            {
+                Pixels = true,
+                Width = 160,
+                Height = 90,
+            }
+        );
         var (panel, dialogue) = (app.Get<UITextComponent>("panel"), app.Node("box").dialogueComponent!);
         var ended = false;
         dialogue.onComplete = () => ended = true;

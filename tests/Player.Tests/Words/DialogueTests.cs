@@ -5,7 +5,12 @@ namespace VavaVerevu.Tests.Words;
 
 public class DialogueTests
 {
-    static readonly TestSetup drawn = new() { Pixels = true, Width = 640, Height = 360 };
+    static readonly TestSetup drawn = new()
+    {
+        Pixels = true,
+        Width = 640,
+        Height = 360,
+    };
 
     readonly BookBuilder book = new();
     readonly SceneBuilder page;
@@ -16,7 +21,11 @@ public class DialogueTests
     [Fact]
     public void Lines_play_in_the_order_of_their_numbers_until_one_is_missing()
     {
-        Box(Line(2, "Second", new { avatarId = -1 }), Line(4, "Never"), Line(1, "First", new { avatarId = 7 }));
+        Box(
+            Line(2, "Second", new { avatarId = -1 }),
+            Line(4, "Never"),
+            Line(1, "First", new { avatarId = 7 })
+        );
         using var app = TestApp.Open(book);
         Assert.Equal("", ShownParts(app));
 
@@ -39,9 +48,17 @@ public class DialogueTests
     [InlineData(null, 800, true)]
     [InlineData("Hello", 20, true)]
     [InlineData("Hello", 0, true)]
-    public void A_line_ends_after_its_times_even_without_a_text_or_a_width(string? text, float width, bool narrated)
+    public void A_line_ends_after_its_times_even_without_a_text_or_a_width(
+        string? text,
+        float width,
+        bool narrated
+    )
     {
-        var line = Line(1, text, new { size = new Vector2(width, 200), time = new { scroll = 1, stop = 0.5 } });
+        var line = Line(
+            1,
+            text,
+            new { size = new Vector2(width, 200), time = new { scroll = 1, stop = 0.5 } }
+        );
         Box(narrated ? line.With(Narration(seconds: 1)) : line);
         using var app = TestApp.Open(book);
 
@@ -53,10 +70,28 @@ public class DialogueTests
     }
 
     [Theory]
-    [InlineData(HighlightType.Word, "and a cat, a cat", "and|a|cat,|a cat", "[and]|[a]|[cat,]|[a cat]", "0 4 6 11")]
+    [InlineData(
+        HighlightType.Word,
+        "and a cat, a cat",
+        "and|a|cat,|a cat",
+        "[and]|[a]|[cat,]|[a cat]",
+        "0 4 6 11"
+    )]
     [InlineData(HighlightType.Word, "no no no", "no|no|no", "[no]|[no]|[no]", "0 3 6")]
-    [InlineData(HighlightType.Fill, "hello there world", "hello there|world", "[hello there]|[hello there world]", "0 0")]
-    [InlineData(HighlightType.Word, "one two six", "one|2wo|six|unheard-of", "[one]|[two]|[six]|[]", "0 4 8 12")]
+    [InlineData(
+        HighlightType.Fill,
+        "hello there world",
+        "hello there|world",
+        "[hello there]|[hello there world]",
+        "0 0"
+    )]
+    [InlineData(
+        HighlightType.Word,
+        "one two six",
+        "one|2wo|six|unheard-of",
+        "[one]|[two]|[six]|[]",
+        "0 4 8 12"
+    )]
     public void Each_timing_lights_its_own_place_in_the_text(
         HighlightType type,
         string text,
@@ -75,7 +110,10 @@ public class DialogueTests
         for (var i = 0; i < spoken.Length; i++, app.Run(1))
             seen.Add(TextOf(app).Text.Replace("<color=#ff0000>", "[").Replace("</color>", "]"));
 
-        Assert.Equal(lit, string.Join('|', seen.Select(each => each[each.IndexOf('[')..(each.IndexOf(']') + 1)])));
+        Assert.Equal(
+            lit,
+            string.Join('|', seen.Select(each => each[each.IndexOf('[')..(each.IndexOf(']') + 1)]))
+        );
         Assert.Equal(starts, string.Join(' ', seen.Select(each => each.IndexOf('['))));
         Assert.Equal(phrases.Contains("2wo"), app.TakeLog().Contains("Not found: '2wo' / '2wo'"));
     }
@@ -84,7 +122,8 @@ public class DialogueTests
     public void Lip_frames_come_one_a_frame_in_order_and_again_on_the_next_showing()
     {
         var line = Line(1, "Hello", Narration(seconds: 1));
-        line.TableAt("karaoke").With(new { lsync = new[] { Data.List(0.1, 3), Data.List("0.15", "4"), Data.List(0.2, 5.0) } });
+        line.TableAt("karaoke")
+            .With(new { lsync = new[] { Data.List(0.1, 3), Data.List("0.15", "4"), Data.List(0.2, 5.0) } });
         Box(line);
         using var app = TestApp.Open(book);
 
@@ -115,7 +154,10 @@ public class DialogueTests
             var screen = app.Screenshot();
             var avatar = screen.BoundsOf(Pixels.Green);
             Near.Equal(app.ScreenPoint(-4, -1), avatar.Center, tolerance: 1.5f);
-            Assert.True(avatar.Contains(screen.BoundsOf(Pixels.Red).Center), "The lit word is seen on the avatar.");
+            Assert.True(
+                avatar.Contains(screen.BoundsOf(Pixels.Red).Center),
+                "The lit word is seen on the avatar."
+            );
             Pixels.Equal(Pixels.Blue, screen[app.ScreenPoint(8, -3)]);
             app.RunUntil(() => ShownParts(app) == "");
         }
@@ -184,7 +226,14 @@ public class DialogueTests
                     index,
                     text,
                     size = new Vector2(800, 200),
-                    style = new { font = "Nunito", size = 90, line = 80, bold = true, align = "left" },
+                    style = new
+                    {
+                        font = "Nunito",
+                        size = 90,
+                        line = 80,
+                        bold = true,
+                        align = "left",
+                    },
                     time = new { scroll = 1 },
                 }
             )
@@ -200,7 +249,19 @@ public class DialogueTests
         new
         {
             audio = new { key = book.Sound("voice", seconds) },
-            karaoke = new { duration = seconds, timings = phrases.Select((text, i) => new { text, from = i, to = i + 1 }) },
+            karaoke = new
+            {
+                duration = seconds,
+                timings = phrases.Select(
+                    (text, i) =>
+                        new
+                        {
+                            text,
+                            from = i,
+                            to = i + 1,
+                        }
+                ),
+            },
         };
 
     /// <summary>A blue box of 20 by 10 with a green speaker, who is drawn at 2 by 2 and shown at 8 by 8.</summary>
@@ -212,7 +273,12 @@ public class DialogueTests
                 {
                     containerSize = new Vector2(20, 10),
                     media_size = true,
-                    background = new { width = 20, height = 10, color = Pixels.Blue },
+                    background = new
+                    {
+                        width = 20,
+                        height = 10,
+                        color = Pixels.Blue,
+                    },
                     avatars = new[]
                     {
                         new

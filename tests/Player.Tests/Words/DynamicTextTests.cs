@@ -12,7 +12,11 @@ public class DynamicTextTests
     [InlineData("Center", -0.5f, 0.5f)]
     [InlineData("Right", -1, 0)]
     [InlineData("center", 0, 1)]
-    public void The_text_hangs_from_the_middle_of_the_top_edge_by_its_alignment(string align, float left, float right)
+    public void The_text_hangs_from_the_middle_of_the_top_edge_by_its_alignment(
+        string align,
+        float left,
+        float right
+    )
     {
         Sign(page, "sign").Component("dynamic_text", new { text_align = align });
         using var app = TestApp.Open(book);
@@ -42,7 +46,16 @@ public class DynamicTextTests
     static NodeBuilder Sign(ObjectBuilder parent, string name) =>
         parent
             .Node(name)
-            .Component("dynamic_text", new { text = "Hello", font = "Nunito", font_size = 100, size = new Vector2(500, 200) });
+            .Component(
+                "dynamic_text",
+                new
+                {
+                    text = "Hello",
+                    font = "Nunito",
+                    font_size = 100,
+                    size = new Vector2(500, 200),
+                }
+            );
 
     static TextMesh TextOf(TestApp app, string name) => app.Node(name).Object.GetBelow<TextMesh>()!;
 }

@@ -14,13 +14,25 @@ public class KaraokeTests
     [InlineData(HighlightType.Word, "scene2d", "X.. .X. ... ..X ...")]
     [InlineData(HighlightType.Fill, "scene2d", "X.. XX. XX. XXX XXX")]
     [InlineData(HighlightType.Word, "popup", "X.. .X. ... ..X ...")]
-    public void The_words_of_a_picture_light_up_as_they_are_spoken(HighlightType type, string sceneType, string lit)
+    public void The_words_of_a_picture_light_up_as_they_are_spoken(
+        HighlightType type,
+        string sceneType,
+        string lit
+    )
     {
         book.Page("Cover");
         var scene = book.Scene(sceneType, "Story", new { popup = "custom" });
         Narrated(scene, "words", seconds: 2.5f, (0, 0.5f), (0.5f, 1), (1.5f, 2));
         Narrated(scene, "twin", seconds: 1).With("position", new Vector3(0, 6, 0));
-        using var app = TestApp.Open(book, new() { Pixels = true, Width = 320, Height = 180 });
+        using var app = TestApp.Open(
+            book,
+            new()
+            {
+                Pixels = true,
+                Width = 320,
+                Height = 180,
+            }
+        );
         app.GoTo("Story");
         Assert.Equal("...", Seen(app, "words"));
 
@@ -89,7 +101,11 @@ public class KaraokeTests
 
         Assert.All(
             [app.Scene("Story").LeftPage!, app.Scene("Story").RightPage!],
-            side => Assert.Equal((3, 1, 2), (side.GetFloat("_Index"), side.GetFloat("_From"), side.GetFloat("_To")))
+            side =>
+                Assert.Equal(
+                    (3, 1, 2),
+                    (side.GetFloat("_Index"), side.GetFloat("_From"), side.GetFloat("_To"))
+                )
         );
     }
 
@@ -100,7 +116,10 @@ public class KaraokeTests
     {
         var (now, later) = (new { from = 0, to = 1 }, new { from = 1, to = 2 });
         Narrated(book.Page("Story"), "words", seconds: 2)
-            .Component("karaoke", new { timings = new { en = new[] { later, now }, @default = new[] { now, later } } });
+            .Component(
+                "karaoke",
+                new { timings = new { en = new[] { later, now }, @default = new[] { now, later } } }
+            );
         book.Record.With(new { locales = new[] { "default", "en", "ru" } });
         using var app = new TestApp();
         app.Player.locale = locale;
@@ -183,7 +202,8 @@ public class KaraokeTests
         return node.karaokeComponent;
     }
 
-    static int LitWord(TestApp app) => (int)app.Node("words").meshComponent!.meshRenderer!.Material!.GetFloat("_From");
+    static int LitWord(TestApp app) =>
+        (int)app.Node("words").meshComponent!.meshRenderer!.Material!.GetFloat("_From");
 
     /// <summary>An X for each lit word and a dot for each other. What is no word must never light.</summary>
     static string Seen(TestApp app, string name)
@@ -192,14 +212,25 @@ public class KaraokeTests
         var screen = app.Screenshot();
         Pixels.Equal(Pixels.Blue, At(WORDS));
         return string.Concat(
-            Enumerable.Range(0, WORDS).Select(word => At(word).IsNear(Pixels.Red) ? 'X' : At(word).IsNear(Pixels.Blue) ? '.' : '?')
+            Enumerable
+                .Range(0, WORDS)
+                .Select(word =>
+                    At(word).IsNear(Pixels.Red) ? 'X'
+                    : At(word).IsNear(Pixels.Blue) ? '.'
+                    : '?'
+                )
         );
 
         Color32 At(int word) => screen[app.ScreenPoint(node, new(word * 4 - 7.5f, 0))];
     }
 
     /// <summary>A blue strip of three words and a blank, each 4 wide.</summary>
-    NodeBuilder Narrated(SceneBuilder scene, string name, float seconds, params (float From, float To)[] words)
+    NodeBuilder Narrated(
+        SceneBuilder scene,
+        string name,
+        float seconds,
+        params (float From, float To)[] words
+    )
     {
         var map = book.Picture("map", WORDS + 1, 1, (x, _) => x < WORDS ? new(1, (byte)x, 0) : Color32.Clear);
         var timings = words.Select(word => new { from = word.From, to = word.To });

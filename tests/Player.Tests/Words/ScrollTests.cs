@@ -12,10 +12,21 @@ public class ScrollTests
     [Theory]
     [InlineData("scene2d")]
     [InlineData("popup")]
-    public void A_tall_picture_follows_the_finger_inside_its_window_and_springs_back_from_its_end(string sceneType)
+    public void A_tall_picture_follows_the_finger_inside_its_window_and_springs_back_from_its_end(
+        string sceneType
+    )
     {
-        TallPicture(book.Scene(sceneType, "Tall", new { popup = "custom" }), heightScale: 3).ScrollBar("bar", 8);
-        using var app = TestApp.Open(book, new() { Pixels = true, Width = 640, Height = 360 });
+        TallPicture(book.Scene(sceneType, "Tall", new { popup = "custom" }), heightScale: 3)
+            .ScrollBar("bar", 8);
+        using var app = TestApp.Open(
+            book,
+            new()
+            {
+                Pixels = true,
+                Width = 640,
+                Height = 360,
+            }
+        );
         app.GoTo("Tall");
         var (scroll, thumb) = (app.Get<ScrollComponent>("scroll"), app.Node("bar thumb"));
         AssertWindowShows(app, Pixels.Red);
@@ -52,20 +63,26 @@ public class ScrollTests
         Assert.Equal(1, Progress());
         Near.Equal(new(12, -5), app.Node("bar thumb").Position);
 
-        float Progress() => text ? app.Get<UITextComponent>("panel").progress : app.Get<ScrollComponent>("scroll").progress;
+        float Progress() =>
+            text ? app.Get<UITextComponent>("panel").progress : app.Get<ScrollComponent>("scroll").progress;
     }
 
     [Fact]
     public void What_fits_has_no_scroll_bar_and_ignores_drags()
     {
-        TallPicture(page, heightScale: 0.5f).With("position", new Vector3(-14, 0, 0)).ScrollBar("picture bar", 6);
+        TallPicture(page, heightScale: 0.5f)
+            .With("position", new Vector3(-14, 0, 0))
+            .ScrollBar("picture bar", 6);
         page.TextPanel("Hello").With("position", new Vector3(6, 0, 0)).ScrollBar("text bar", 11);
         using var app = TestApp.Open(book);
 
         app.Drag(app.Node("scroll"), to: new(-14, 5));
         app.Drag(app.Node("panel"), to: new(6, 5));
 
-        Assert.Equal((0, 0), (app.Get<ScrollComponent>("scroll").progress, app.Get<UITextComponent>("panel").progress));
+        Assert.Equal(
+            (0, 0),
+            (app.Get<ScrollComponent>("scroll").progress, app.Get<UITextComponent>("panel").progress)
+        );
         Assert.False(app.Node("picture bar thumb").IsShown || app.Node("text bar thumb").IsShown);
     }
 
@@ -105,6 +122,15 @@ public class ScrollTests
         var picture = book.Picture("bands", 2, 300, (_, y) => bands[y / 100]);
         return scene
             .Node("scroll")
-            .Component("scroll", Meshes.Sprite(picture, 12, 10), new { width = 10, height = 10, height_scale = heightScale });
+            .Component(
+                "scroll",
+                Meshes.Sprite(picture, 12, 10),
+                new
+                {
+                    width = 10,
+                    height = 10,
+                    height_scale = heightScale,
+                }
+            );
     }
 }

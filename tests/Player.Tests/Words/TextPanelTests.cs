@@ -16,7 +16,10 @@ public class TextPanelTests
     [InlineData("Left", -250 + 56)]
     [InlineData("Center", 14)]
     [InlineData("Right", 250 - 28)]
-    public void The_text_starts_at_the_top_of_the_padded_box_on_a_card_that_reaches_beyond_it(string align, float x)
+    public void The_text_starts_at_the_top_of_the_padded_box_on_a_card_that_reaches_beyond_it(
+        string align,
+        float x
+    )
     {
         page.TextPanel("HELLO", new { padding = new Vector4(1, 2, 3, 4), text_align = align });
         using var app = TestApp.Open(book, drawn);
@@ -26,7 +29,12 @@ public class TextPanelTests
         var (card, letters) = (screen.BoundsOf(Pixels.Blue), screen.BoundsOf(Pixels.Red));
         Near.Equal(At(app, -285.5f, -185.5f), card.Min, 1);
         Near.Equal(At(app, 285.5f, 185.5f), card.Max, 1);
-        var anchor = align switch { "Left" => letters.X, "Center" => letters.Center.X, _ => letters.XMax };
+        var anchor = align switch
+        {
+            "Left" => letters.X,
+            "Center" => letters.Center.X,
+            _ => letters.XMax,
+        };
         Near.Equal(At(app, x, 150 - 14), new(anchor, letters.YMax), 5);
         Assert.Equal(new Vector4(1000), FadeOf(app));
     }
@@ -161,9 +169,23 @@ public class TextPanelTests
     [InlineData(36, null, null, "-", 36)]
     [InlineData(60, null, null, "", 50)]
     [InlineData(60, null, null, "-", 60)]
-    public void Buttons_step_the_font_size_within_its_range(int size, int? min, int? max, string clicks, int expected)
+    public void Buttons_step_the_font_size_within_its_range(
+        int size,
+        int? min,
+        int? max,
+        string clicks,
+        int expected
+    )
     {
-        var node = page.TextPanel("H", new { font_size = size, font_size_min = min, font_size_max = max });
+        var node = page.TextPanel(
+            "H",
+            new
+            {
+                font_size = size,
+                font_size_min = min,
+                font_size_max = max,
+            }
+        );
         node.Node("+", 5).Button("UI_TEXT_FONT_P", book.Picture("knob", Pixels.Green), 2, 2);
         node.Node("-", -5).Button("UI_TEXT_FONT_M", "knob", 2, 2);
         using var app = TestApp.Open(book);
@@ -184,7 +206,9 @@ public class TextPanelTests
         using var app = TestApp.Open(book, drawn);
         var (letters, atlas) = (app.Screenshot().Count(Pixels.Red), Font.Default.Texture.Size);
 
-        var alphabets = string.Concat(Enumerable.Range('!', 90).Concat(Enumerable.Range('А', 64)).Select(code => (char)code));
+        var alphabets = string.Concat(
+            Enumerable.Range('!', 90).Concat(Enumerable.Range('А', 64)).Select(code => (char)code)
+        );
         new TextGenerator().Populate(alphabets, new(Font.Default));
         app.Step();
 
@@ -210,7 +234,9 @@ public class TextPanelTests
     }
 
     /// <summary>Where a point of the panel, in the units of its data, is seen.</summary>
-    static Vector2 At(TestApp app, float x, float y) => app.ScreenPoint(app.Node("panel"), new Vector2(x, y) * UNIT);
+    static Vector2 At(TestApp app, float x, float y) =>
+        app.ScreenPoint(app.Node("panel"), new Vector2(x, y) * UNIT);
 
-    static Vector4 FadeOf(TestApp app) => app.Node("panel").meshComponent!.materials![1]!.GetVector("_ClipFade");
+    static Vector4 FadeOf(TestApp app) =>
+        app.Node("panel").meshComponent!.materials![1]!.GetVector("_ClipFade");
 }

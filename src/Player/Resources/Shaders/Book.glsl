@@ -48,12 +48,7 @@ const vec3 PRESSED_TINT = vec3(1.0, 0.92, 0.7);
 // Prefers the finer of two mipmaps, or print would look soft.
 const float SHARPEN = -0.7;
 
-// A map holds whole numbers, which must not be blended with their neighbours.
-vec4 numbersAt(sampler2D map)
-{
-    ivec2 size = textureSize(map, 0);
-    return round(texelFetch(map, clamp(ivec2(spreadUv * vec2(size)), ivec2(0), size - 1), 0) * 255.0);
-}
+#include "NumberMap.glsl"
 
 void main()
 {
@@ -68,13 +63,13 @@ void main()
     vec4 ink = texture(_TextTex, spreadUv, SHARPEN);
 
 #ifdef KARAOKE
-    vec4 word = numbersAt(_KaraokeTex);
+    vec4 word = numbersAt(_KaraokeTex, spreadUv);
     if (word.a > 0.0 && word.r == _Index && word.g >= _From && word.g < _To)
         ink.rgb = mix(ink.rgb, _HighlightColor.rgb, _HighlightColor.a);
 #endif
 
 #ifdef ACTIVE
-    if (numbersAt(_ActiveTex).r == _Active)
+    if (numbersAt(_ActiveTex, spreadUv).r == _Active)
     {
         surface *= PRESSED_TINT;
         ink.rgb = PRESSED_INK;
