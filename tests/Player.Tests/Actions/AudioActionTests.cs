@@ -26,12 +26,30 @@ public class AudioActionTests
     [InlineData(false, "a.Start 0.5s p.Pause 2s p.Resume 0.4s | 0.2s", "a.Start | a.Complete")]
     [InlineData(false, "p.Pause a.Start 2s p.Resume 0.9s | 0.2s", "a.Start | a.Complete")]
     [InlineData(true, "a.Start 3s goto:Other goto:Page a.Stop", "a.Start")]
-    public void A_sound_completes_at_its_end_whether_it_is_the_nodes_or_the_actions_own(bool loop, string steps, string exits)
+    public void A_sound_completes_at_its_end_whether_it_is_the_nodes_or_the_actions_own(
+        bool loop,
+        string steps,
+        string exits
+    )
     {
-        var action = page.Action("Audio", new { name = "a", loop, audio = new { key } });
+        var action = page.Action(
+            "Audio",
+            new
+            {
+                name = "a",
+                loop,
+                audio = new { key },
+            }
+        );
         Assert.Equal(exits, book.Play(steps));
 
-        action.With(new { audio = new { key = "missing" }, @object = page.Node("bell").Component("audio", new { key }) });
+        action.With(
+            new
+            {
+                audio = new { key = "missing" },
+                @object = page.Node("bell").Component("audio", new { key }),
+            }
+        );
         Assert.Equal(exits, book.Play(steps));
     }
 
@@ -49,7 +67,15 @@ public class AudioActionTests
     public void A_singleton_stops_only_other_singletons()
     {
         foreach (var name in "abc")
-            page.Action("Audio", new { name = $"{name}", singleton = name != 'c', audio = new { key } });
+            page.Action(
+                "Audio",
+                new
+                {
+                    name = $"{name}",
+                    singleton = name != 'c',
+                    audio = new { key },
+                }
+            );
 
         Assert.Equal(
             "c.Start a.Start a.Stop b.Start b.Start b.Complete c.Complete",
@@ -61,7 +87,15 @@ public class AudioActionTests
     public void A_sound_waits_until_its_tag_is_on_and_its_scene_runs_and_leaves_nothing_behind()
     {
         var locales = new { @default = new { key = book.Sound("local", 1, OTHER_HERTZ) } };
-        page.Action("Audio", new { name = "a", tag = "music", audio = new { key, locales } });
+        page.Action(
+            "Audio",
+            new
+            {
+                name = "a",
+                tag = "music",
+                audio = new { key, locales },
+            }
+        );
         using var app = TestApp.Open(book);
         var (switches, objects) = (app.Player.audioManager, app.Scene("Page").Object.Subtree().Count());
         app.Host.MusicVolume = 0.5f;
@@ -81,7 +115,9 @@ public class AudioActionTests
     public void A_sound_of_a_popup_is_heard_while_the_page_is_hushed()
     {
         page.Action("Audio", new { loop = true, audio = new { key } }).AutoStart();
-        book.Popup("Game").Action("Audio", new { loop = true, audio = new { key = book.Sound("game", 1, OTHER_HERTZ) } }).AutoStart();
+        book.Popup("Game")
+            .Action("Audio", new { loop = true, audio = new { key = book.Sound("game", 1, OTHER_HERTZ) } })
+            .AutoStart();
         using var app = TestApp.Open(book);
         app.Play("goto:Game 1s");
 
@@ -95,7 +131,16 @@ public class AudioActionTests
     public void A_global_track_plays_on_over_the_page_turn_and_fades_out_without_an_exit()
     {
         var radio = page.Node("radio").Component("audio", new { key, volume = 0.5 });
-        page.Action("Audio", new { name = "a", global = true, loop = true, audio = new { key } });
+        page.Action(
+            "Audio",
+            new
+            {
+                name = "a",
+                global = true,
+                loop = true,
+                audio = new { key },
+            }
+        );
         page.Action("Audio", radio, new { name = "once", global = true });
         using var app = TestApp.Open(book);
 
@@ -111,8 +156,26 @@ public class AudioActionTests
     [InlineData(true)]
     public void A_fade_starts_from_the_present_volume(bool global)
     {
-        var sound = page.Action("Audio", new { loop = true, global, audio = new { key } }).AutoStart();
-        page.Action("Volume", new { name = "v", action = sound, volume = 0, time = 2 });
+        var sound = page.Action(
+                "Audio",
+                new
+                {
+                    loop = true,
+                    global,
+                    audio = new { key },
+                }
+            )
+            .AutoStart();
+        page.Action(
+            "Volume",
+            new
+            {
+                name = "v",
+                action = sound,
+                volume = 0,
+                time = 2,
+            }
+        );
         page.Action("Volume", new { name = "lost", action = page });
         using var app = TestApp.Open(book);
 

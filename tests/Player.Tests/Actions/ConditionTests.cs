@@ -11,20 +11,34 @@ public class ConditionTests
     public ConditionTests()
     {
         page = book.Page("Page");
-        toy = page.Node("toy", 1, 2, 3).With(new { scale = new Vector3(2, 3, 4), rotation = new Vector3(10, 0, -270) });
+        toy = page.Node("toy", 1, 2, 3)
+            .With(new { scale = new Vector3(2, 3, 4), rotation = new Vector3(10, 0, -270) });
     }
 
     [Fact]
     public void A_counter_is_tested_rather_than_the_node()
     {
         var counter = page.Action("Counter");
-        var condition = page.Action("Condition", toy, new { name = "c", counter, int_value = 2.9, property = "visible" });
+        var condition = page.Action(
+            "Condition",
+            toy,
+            new
+            {
+                name = "c",
+                counter,
+                int_value = 2.9,
+                property = "visible",
+            }
+        );
         counter.On("Complete", condition);
         page.Action("Group").Named("g").On("Start", counter).On("Stop", counter, "Decrement");
 
         Assert.Equal(
             "Not_Equal Less Equal Not_Equal Greater Equal",
-            book.Play("g.On g.On g.On g.Off").Replace("g.Start c.Start ", "").Replace("g.Stop c.Start ", "").Replace("c.", "")
+            book.Play("g.On g.On g.On g.Off")
+                .Replace("g.Start c.Start ", "")
+                .Replace("g.Stop c.Start ", "")
+                .Replace("c.", "")
         );
     }
 
@@ -36,9 +50,24 @@ public class ConditionTests
     [InlineData("rotation", -MathF.PI / 18, 0, MathF.PI / 2, true)]
     [InlineData("rotation", MathF.PI / 18, 0, MathF.PI / 2, false)]
     public void A_vector_is_taken_at_the_start_and_answered_after_the_chain_even_in_a_pause(
-        string property, float x, float y, float z, bool equal)
+        string property,
+        float x,
+        float y,
+        float z,
+        bool equal
+    )
     {
-        page.Action("Condition", toy, new { name = "c", property, radius = 0, vector_value = new Vector3(x, y, z) });
+        page.Action(
+            "Condition",
+            toy,
+            new
+            {
+                name = "c",
+                property,
+                radius = 0,
+                vector_value = new Vector3(x, y, z),
+            }
+        );
         using var app = TestApp.Open(book);
 
         Assert.Equal("c.Start", app.Play("c.Start"));
@@ -54,7 +83,16 @@ public class ConditionTests
     public void In_a_3D_scene_the_depth_counts_with_its_sign_turned(float z, string exits)
     {
         page.With("type", "scene3d");
-        page.Action("Condition", toy, new { name = "c", property = "position", vector_value = new Vector3(1, 2, z) });
+        page.Action(
+            "Condition",
+            toy,
+            new
+            {
+                name = "c",
+                property = "position",
+                vector_value = new Vector3(1, 2, z),
+            }
+        );
 
         Assert.Equal(exits, book.Play("c.Start 0.1s"));
     }
@@ -75,11 +113,24 @@ public class ConditionTests
         _ = component switch
         {
             "mesh" => toy.Box(new(200, 10, 20), 4, 4),
-            "frames" => toy.Component("frame_animation", new { frames = new[] { sprite, sprite }, default_frame = 1 }),
+            "frames" => toy.Component(
+                "frame_animation",
+                new { frames = new[] { sprite, sprite }, default_frame = 1 }
+            ),
             "mask" => toy.Component("mask", new { normal = sprite, active = sprite }),
             _ => toy,
         };
-        page.Action("Condition", toy, new { name = "c", property, int_value = 2, float_value = 0.5 })
+        page.Action(
+                "Condition",
+                toy,
+                new
+                {
+                    name = "c",
+                    property,
+                    int_value = 2,
+                    float_value = 0.5,
+                }
+            )
             .With("color_value", new Color32(200, 10, 20, 0));
 
         Assert.Equal(exits, book.Play("c.Start"));

@@ -34,7 +34,15 @@ public class FlowTests
     public void A_chosen_relation_carries_the_value_and_a_dead_one_is_skipped(string type)
     {
         page.Action(type).Named("x").On(type, page.Action("Tunnel").Named("t"), "On");
-        page.Action(type, new { name = "empty", unique = true, loop = true });
+        page.Action(
+            type,
+            new
+            {
+                name = "empty",
+                unique = true,
+                loop = true,
+            }
+        );
         page.Action(type, new { name = "dead", relations = new[] { new { action = 999, @out = type } } });
 
         Assert.Equal(
@@ -47,7 +55,10 @@ public class FlowTests
     [InlineData("t.Start 0.9s | 0.2s", "t.Start | t.Complete")]
     [InlineData("t.Start 0.9s t.Start 0.9s | 0.2s 2s", "t.Start t.Start | t.Complete")]
     [InlineData("t.On=(1,2,3) 1.1s t.Start=5 1.1s", "t.Start=(1,2,3) t.Complete=(1,2,3) t.Start t.Complete")]
-    [InlineData("t.Start t.Time=3 1.1s t.Time='x' t.On 2.9s | 0.2s", "t.Start t.Complete t.Start | t.Complete")]
+    [InlineData(
+        "t.Start t.Time=3 1.1s t.Time='x' t.On 2.9s | 0.2s",
+        "t.Start t.Complete t.Start | t.Complete"
+    )]
     [InlineData("t.Time=0 t.Start |", "t.Start t.Complete |")]
     [InlineData("t.Start t.Off=1 2s", "t.Start t.Stop")]
     [InlineData("p.Pause t.Start 2s p.Resume 0.9s | 0.2s", "t.Start | t.Complete")]
@@ -85,7 +96,12 @@ public class FlowTests
         for (var i = 0; i < 200; i++)
             app.Action(random).Start();
 
-        var passes = app.TakeExits().Split(' ').Select(exit => exit[0]).Chunk(4).Select(pass => new string(pass)).ToList();
+        var passes = app.TakeExits()
+            .Split(' ')
+            .Select(exit => exit[0])
+            .Chunk(4)
+            .Select(pass => new string(pass))
+            .ToList();
         Assert.Equal(unique, passes.All(pass => pass.Distinct().Count() == 4));
         Assert.Equal(unique ? 1 : 4, passes.DistinctBy(pass => pass[^1]).Count());
         Assert.Equal(unique ? 3 : 4, passes.DistinctBy(pass => pass[0]).Count());
@@ -96,7 +112,11 @@ public class FlowTests
     [InlineData(true, "s.Start s.On=1 s.Stop | s.In s.In=4", "s.Start d.Out d.Start | d.Out d.Out=4")]
     [InlineData(true, "d.Stop s.In d.On s.In goto:Other s.In", "s.Start d.Out d.Start d.Stop d.Start d.Out")]
     [InlineData(false, "d.Start s.In", "s.Start d.Start")]
-    public void A_sender_reaches_only_an_active_dispatcher_that_starts_by_itself(bool autostart, string steps, string exits)
+    public void A_sender_reaches_only_an_active_dispatcher_that_starts_by_itself(
+        bool autostart,
+        string steps,
+        string exits
+    )
     {
         var sender = page.Action("Sender").Named("s").AutoStart();
         sender.With("dispatcher", page.Action("Dispatcher", new { name = "d", autostart }));
@@ -109,10 +129,24 @@ public class FlowTests
     [InlineData(true, "c.Start out.Complete=1 1.1s", "c.Start in.Start t.Start c.Complete")]
     [InlineData(false, "c.Start c.Stop 1.1s", "c.Start in.Start t.Start c.Stop")]
     [InlineData(false, "orphan.Start orphan.Complete", "orphan.Start")]
-    public void A_component_runs_its_body_from_its_ins_to_an_out(bool stopOnComplete, string steps, string exits)
+    public void A_component_runs_its_body_from_its_ins_to_an_out(
+        bool stopOnComplete,
+        string steps,
+        string exits
+    )
     {
         var component = page.Action("Component", new { name = "c", stop_on_complete = stopOnComplete });
-        var timer = component.Action("Group").Action("Timer", new { name = "t", time = 1, autostart = true });
+        var timer = component
+            .Action("Group")
+            .Action(
+                "Timer",
+                new
+                {
+                    name = "t",
+                    time = 1,
+                    autostart = true,
+                }
+            );
         component.Action("ComponentIn").Named("in").On("Start", timer);
         component.Action("ComponentOut").Named("out");
         page.Action("ComponentOut").Named("orphan");
@@ -133,7 +167,15 @@ public class FlowTests
     {
         var watched = "abc".ToDictionary(name => $"{name}", _ => page.Action("Tunnel"));
         var ids = Data.List([.. watched.Values, 999, "no id"]);
-        var sequence = page.Action("InteractionSequence", new { name = "q", unordered, sequence_actions = ids });
+        var sequence = page.Action(
+            "InteractionSequence",
+            new
+            {
+                name = "q",
+                unordered,
+                sequence_actions = ids,
+            }
+        );
         using var app = TestApp.Open(book);
         Assert.Equal("q.Stop q.Start", app.Play("q.Stop q.Start"));
 
@@ -159,7 +201,10 @@ public class FlowTests
         using var app = TestApp.Open(book);
         sequences.ForEach(sequence => app.Action(sequence).Start());
 
-        Assert.Equal("c.Stop far.Start far.Value=0", app.Play("far.Set=5 c.Stop goto:Other goto:Page far.Start"));
+        Assert.Equal(
+            "c.Stop far.Start far.Value=0",
+            app.Play("far.Set=5 c.Stop goto:Other goto:Page far.Start")
+        );
     }
 
     [Theory]
@@ -169,9 +214,21 @@ public class FlowTests
     [InlineData("Random", "Random", "Start")]
     [InlineData("ForWhile", "Value", "Start")]
     [InlineData("VectorVariable", "X Y Z", "Start")]
-    public void An_action_wired_into_itself_is_reported_once_and_the_book_plays_on(string type, string exits, string inPoint)
+    public void An_action_wired_into_itself_is_reported_once_and_the_book_plays_on(
+        string type,
+        string exits,
+        string inPoint
+    )
     {
-        var circle = page.Action(type, new { floatValueB = 1e6, floatValue = 1, autostart = true });
+        var circle = page.Action(
+            type,
+            new
+            {
+                floatValueB = 1e6,
+                floatValue = 1,
+                autostart = true,
+            }
+        );
         foreach (var exit in exits.Split(' '))
             circle.On(exit, circle, inPoint).On(exit, circle, inPoint);
         page.Action("Tunnel").Named("next").AutoStart();

@@ -14,11 +14,21 @@ public class HostRequestTests
     }
 
     [Theory]
-    [InlineData(" https://a.example ", "click:sign | u.On u.On | click:sign click:sign", "| | u.Start u.Complete u.Start u.Complete", 2)]
+    [InlineData(
+        " https://a.example ",
+        "click:sign | u.On u.On | click:sign click:sign",
+        "| | u.Start u.Complete u.Start u.Complete",
+        2
+    )]
     [InlineData("https://a.example", "u.On u.Off click:sign", "u.Stop", 0)]
     [InlineData("https://a.example", "u.On goto:Other goto:Page click:sign", "", 0)]
     [InlineData("", "u.On click:sign", "u.Start u.Complete", 0)]
-    public void A_link_opens_at_every_tap_while_it_is_armed(string url, string steps, string exits, int opened)
+    public void A_link_opens_at_every_tap_while_it_is_armed(
+        string url,
+        string steps,
+        string exits,
+        int opened
+    )
     {
         page.Action("Url", page.Node("sign").Box(Color32.White, 4, 4), new { name = "u", url });
         using var app = TestApp.Open(book);
@@ -35,14 +45,36 @@ public class HostRequestTests
     [Fact]
     public void Links_and_events_reach_the_host_after_Start_has_fired()
     {
-        page.Action("CrossPlatformUrl", new { name = "store", ios_url = " apple ", android_url = "robot" });
+        page.Action(
+            "CrossPlatformUrl",
+            new
+            {
+                name = "store",
+                ios_url = " apple ",
+                android_url = "robot",
+            }
+        );
         page.Action("CrossPlatformUrl").Named("empty");
-        var parameters = Data.List(new { key = "a", value = "1" }, 5, new { value = "2" }, new { key = "a", value = "3" });
-        page.Action("AnalyticEvent", new { name = "event", eventName = "won", @params = parameters });
+        var parameters = Data.List(
+            new { key = "a", value = "1" },
+            5,
+            new { value = "2" },
+            new { key = "a", value = "3" }
+        );
+        page.Action(
+            "AnalyticEvent",
+            new
+            {
+                name = "event",
+                eventName = "won",
+                @params = parameters,
+            }
+        );
         using var app = TestApp.Open(book);
         var heard = new List<string>();
         app.Host.onOpenUrl = url => heard.Add($"{app.TakeExits()}: {url}");
-        app.Host.onSendAnalytics = (name, values) => heard.Add($"{app.TakeExits()}: {name} {string.Concat(values)}");
+        app.Host.onSendAnalytics = (name, values) =>
+            heard.Add($"{app.TakeExits()}: {name} {string.Concat(values)}");
 
         app.Play("empty.On store.On event.On");
 
@@ -73,9 +105,22 @@ public class HostRequestTests
     [InlineData("Custom", "Invalid=0", "Invalid=0")]
     [InlineData("getUserID", "Invalid=0", "Invalid=0", true)]
     [InlineData("6", "Invalid=0", "Invalid=0", true)]
-    public void A_request_is_answered_by_the_host_or_in_its_stead(string bindType, string alone, string hosted, bool unknown = false)
+    public void A_request_is_answered_by_the_host_or_in_its_stead(
+        string bindType,
+        string alone,
+        string hosted,
+        bool unknown = false
+    )
     {
-        page.Action("PlayerBind", new { name = "b", text = "own", bindType });
+        page.Action(
+            "PlayerBind",
+            new
+            {
+                name = "b",
+                text = "own",
+                bindType,
+            }
+        );
         using var app = TestApp.Open(book);
         Assert.Equal(unknown ? [$"b / !!! {bindType}"] : [], app.TakeLog());
         Assert.Equal($"Start {alone}".Trim(), app.Play("b.Start").Replace("b.", ""));
@@ -91,7 +136,8 @@ public class HostRequestTests
     [Fact]
     public void An_answer_for_a_closed_book_does_not_turn_the_page_of_the_next_one()
     {
-        page.Action("PlayerBind", new { name = "b", bindType = "ShowInfo" }).On("Valid", page.Action("ChangeScene"));
+        page.Action("PlayerBind", new { name = "b", bindType = "ShowInfo" })
+            .On("Valid", page.Action("ChangeScene"));
         using var app = TestApp.Open(book);
         Action<bool>? late = null;
         app.Host.onShowInfo = (_, answer) => late = answer;

@@ -24,7 +24,12 @@ public class NavigationTests
     [InlineData("Game", false, "First", "Game")]
     [InlineData("Ask", true, "Thank", null)]
     [InlineData("Thank", false, "Ask", null)]
-    public void A_change_of_scene_goes_where_it_should_and_fires_nothing(string named, bool rated, string scene, string? popup)
+    public void A_change_of_scene_goes_where_it_should_and_fires_nothing(
+        string named,
+        bool rated,
+        string scene,
+        string? popup
+    )
     {
         page.Action("ChangeScene", new { name = "go", scene = scenes.GetValueOrDefault(named) });
         using var app = TestApp.Open(book);

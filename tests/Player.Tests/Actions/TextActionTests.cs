@@ -37,7 +37,16 @@ public class TextActionTests
     [Fact]
     public void A_narration_waits_for_its_tag()
     {
-        page.Action("Karaoke", Narrated("text"), new { name = "a", tag = "narration", highlight_type = "word" });
+        page.Action(
+            "Karaoke",
+            Narrated("text"),
+            new
+            {
+                name = "a",
+                tag = "narration",
+                highlight_type = "word",
+            }
+        );
         using var app = TestApp.Open(book);
 
         app.Player.audioManager.Set("narration", false);
@@ -49,7 +58,11 @@ public class TextActionTests
     }
 
     [Theory]
-    [InlineData(1, "d.Start 20s", "Start_1 Start Frame_1=4 Complete_1 Next Start_2 Frame_2=4 Complete_2 Complete")]
+    [InlineData(
+        1,
+        "d.Start 20s",
+        "Start_1 Start Frame_1=4 Complete_1 Next Start_2 Frame_2=4 Complete_2 Complete"
+    )]
     [InlineData(1, "d.Start d.Stop 20s", "Start_1 Start Stop")]
     [InlineData(2, "d.Start 20s", "Complete Start")]
     public void A_dialogue_reports_each_line(int firstLine, string steps, string exits)
@@ -57,7 +70,15 @@ public class TextActionTests
         var karaoke = new { duration = 1, lsync = new[] { Data.List(0.5, 4) } };
         var dialogs = Enumerable
             .Range(firstLine, 2)
-            .Select(index => new { id = index, index, text = "Hello", size = new Vector2(400, 200), audio = new { key }, karaoke });
+            .Select(index => new
+            {
+                id = index,
+                index,
+                text = "Hello",
+                size = new Vector2(400, 200),
+                audio = new { key },
+                karaoke,
+            });
         page.Action("Dialogue", page.Node("box").Component("dialogue", new { dialogs })).Named("d");
 
         Assert.Equal(exits, book.Play(steps).Replace("d.", ""));
@@ -66,7 +87,12 @@ public class TextActionTests
     [Fact]
     public void A_text_panel_is_reported_until_the_action_stops()
     {
-        var text = new { font = "Nunito", content = "Once upon a time", expand_speed = 0.2 };
+        var text = new
+        {
+            font = "Nunito",
+            content = "Once upon a time",
+            expand_speed = 0.2,
+        };
         page.Action("UITextState", page.Node("panel").Component("ui_text", text)).Named("u").AutoStart();
         using var app = TestApp.Open(book);
         var panel = app.Get<UITextComponent>("panel");
@@ -88,7 +114,8 @@ public class TextActionTests
     [InlineData("t.On='hello'", "hello")]
     public void A_value_that_comes_through_On_becomes_the_text(string steps, string shown)
     {
-        var score = page.Node("score").Component("dynamic_text", new { size = new Vector2(400, 100), font_size = 30 });
+        var score = page.Node("score")
+            .Component("dynamic_text", new { size = new Vector2(400, 100), font_size = 30 });
         page.Action("SetDynamicText", score, new { name = "t", text = "own" });
         page.Action("SetDynamicText").Named("lost");
         using var app = TestApp.Open(book);
@@ -107,8 +134,25 @@ public class TextActionTests
     [InlineData("stays.Start 5s", "stays.Complete stays.Start", "")]
     public void A_hint_completes_only_while_it_holds_the_banner(string steps, string exits, string? shown)
     {
-        page.Action("ToolTip", new { name = "a", text = "A", time = 3 });
-        page.Action("ToolTip", new { name = "b", text = "B", time = 3, locales = new { @default = new { text = "local B" } } });
+        page.Action(
+            "ToolTip",
+            new
+            {
+                name = "a",
+                text = "A",
+                time = 3,
+            }
+        );
+        page.Action(
+            "ToolTip",
+            new
+            {
+                name = "b",
+                text = "B",
+                time = 3,
+                locales = new { @default = new { text = "local B" } },
+            }
+        );
         page.Action("ToolTip").Named("stays");
         using var app = TestApp.Open(book);
         var banner = app.Player.hud.hint;

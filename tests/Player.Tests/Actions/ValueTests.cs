@@ -17,18 +17,34 @@ public class ValueTests
     [InlineData("Variable", "x.Conclusion x.Set=2d x.Set=(1,1,1) x.On=9", "Start Value=1.5f Start Value=2f")]
     [InlineData("Variable", "x.SetAndConclusion x.SetAndConclusion='no'", "Start Value=1.5f")]
     [InlineData("VectorVariable", "x.SetAndConclusion=4f", "Start Vector=(1,2,3) X=1f Y=2f Z=3f")]
-    [InlineData("VectorVariable", "x.Set=(7,8,9) x.Y=0 x.Z='no' x.Conclusion", "Start Vector=(7,0,9) X=7f Y=0f Z=9f")]
+    [InlineData(
+        "VectorVariable",
+        "x.Set=(7,8,9) x.Y=0 x.Z='no' x.Conclusion",
+        "Start Vector=(7,0,9) X=7f Y=0f Z=9f"
+    )]
     [InlineData("MathAdd", "x.Start x.Conclusion=5", "Start Value=8f")]
     [InlineData("MathSub", "x.SetA=1 x.SetB='no' x.Conclusion", "Value=-1f")]
     [InlineData("MathMul", "x.SetB=0.5f x.Conclusion", "Value=3f")]
-    [InlineData("MathDiv", "x.Conclusion x.SetB=0 x.Conclusion x.SetB=NaNf x.Conclusion", "Value=3f Value=0f Value=0f")]
-    [InlineData("MathRandom", "x.SetA=2 x.Conclusion x.SetA=2.5f x.SetB=2.1f x.Conclusion", "Value=2d Value=3d")]
+    [InlineData(
+        "MathDiv",
+        "x.Conclusion x.SetB=0 x.Conclusion x.SetB=NaNf x.Conclusion",
+        "Value=3f Value=0f Value=0f"
+    )]
+    [InlineData(
+        "MathRandom",
+        "x.SetA=2 x.Conclusion x.SetA=2.5f x.SetB=2.1f x.Conclusion",
+        "Value=2d Value=3d"
+    )]
     [InlineData("MathDistance", "x.SetA=(3,4,1) x.SetB=(0,0,1) x.SetB=7 x.Conclusion", "Value=5f")]
     [InlineData("EqualVariable", "x.Conclusion x.SetA=2.0005f x.Conclusion", "NOT_EQUAL GREAT EQUAL")]
     [InlineData("EqualVariable", "x.ResetA x.Conclusion x.ResetB=1 x.Conclusion", "NOT_EQUAL LESS EQUAL")]
     [InlineData("EqualVariable", "x.SetA=NaNf x.Conclusion", "NOT_EQUAL LESS")]
     [InlineData("Distributor", "x.Start x.Conclusion", "Start Value=2 Start Value=2 Index_2=2")]
-    [InlineData("Distributor", "x.Set=3.5f x.On x.SetAndConclusion=-1", "Start Value=4 Start Value=-1 Index_-1=-1")]
+    [InlineData(
+        "Distributor",
+        "x.Set=3.5f x.On x.SetAndConclusion=-1",
+        "Start Value=4 Start Value=-1 Index_-1=-1"
+    )]
     [InlineData("SetObjectAttribute", "x.Start=7 x.Set='no' x.Set=7", "Start Value=2 Start Value=7")]
     [InlineData("Counter", "x.On=3 x.Decrement x.Reset", "Start Complete Complete Reset")]
     [InlineData("ForWhile", "x.Conclusion", "Start Value=2f Value=3.5f Value=5f")]
@@ -36,9 +52,23 @@ public class ValueTests
     [InlineData("ForWhile", "x.From=2 x.Start", "Start")]
     [InlineData("ForWhile", "x.Step=0 x.On x.Step=-1 x.On", "Start Value=2f Start Value=2f")]
     [InlineData("ForWhile", "x.Step=1e-9f x.On x.Step=NaNf x.On", "Start Value=2f Start Value=2f")]
-    public void An_action_answers_its_in_points_and_does_the_same_on_the_next_visit(string type, string steps, string exits)
+    public void An_action_answers_its_in_points_and_does_the_same_on_the_next_visit(
+        string type,
+        string steps,
+        string exits
+    )
     {
-        page.Action(type, new { name = "x", floatValue = 1.5, floatValueA = 6, floatValueB = 2, value = 2.7 })
+        page.Action(
+                type,
+                new
+                {
+                    name = "x",
+                    floatValue = 1.5,
+                    floatValueA = 6,
+                    floatValueB = 2,
+                    value = 2.7,
+                }
+            )
             .With("target_vector", new Vector3(1, 2, 3));
         using var app = TestApp.Open(book);
         var untouched = app.Play("x.Start x.Conclusion");
@@ -51,7 +81,15 @@ public class ValueTests
     [Fact]
     public void A_loop_is_broken_from_its_body()
     {
-        var loop = page.Action("ForWhile", new { name = "loop", floatValueB = 3, floatValue = 1 });
+        var loop = page.Action(
+            "ForWhile",
+            new
+            {
+                name = "loop",
+                floatValueB = 3,
+                floatValue = 1,
+            }
+        );
         loop.On("Value", page.Action("Distributor").On("Index_1", loop, "Break"), "SetAndConclusion");
 
         Assert.Equal("loop.Start loop.Value=0f loop.Value=1f", book.Play("loop.Start"));
@@ -74,7 +112,9 @@ public class ValueTests
     public void An_indexator_reports_the_first_node_with_the_attribute_which_outlasts_the_visit()
     {
         var shelf = page.Node("shelf", x: 10).With("scale", new Vector3(2));
-        var ball = shelf.Node("ball", 1, 2).With(new { scale = new Vector3(3, 3, 1), rotation = new Vector3(0, 0, -90) });
+        var ball = shelf
+            .Node("ball", 1, 2)
+            .With(new { scale = new Vector3(3, 3, 1), rotation = new Vector3(0, 0, -90) });
         var drum = page.Node("drum");
         page.Action("SetObjectAttribute", new { name = "mark", value = 2 }).Targets(ball, drum);
         page.Action("Indexator").Named("i").Targets(shelf, ball, drum);

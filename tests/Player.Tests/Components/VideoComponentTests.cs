@@ -11,7 +11,9 @@ public sealed class VideoComponentTests : IDisposable
 
     public VideoComponentTests()
     {
-        book.Page("Film").Node("film").Component("video", Meshes.Quad(16, 9), new { key = "intro" });
+        var page = book.Page("Film");
+        var film = page.Node("film").Component("video", Meshes.Quad(16, 9), new { key = "intro" });
+        page.Action("Video", film).Named("v");
         book.Page("Other");
         app.Host.GetMediaPlayerCtrl = _ => host;
     }
@@ -75,6 +77,27 @@ public sealed class VideoComponentTests : IDisposable
         app.GoTo("Film");
 
         Assert.True(completed);
+    }
+
+    [Theory]
+    [InlineData("v.Start", "pause seek play pause", "v.Start v.Complete")]
+    [InlineData("v.Play v.Pause", "pause seek play pause pause", "v.Start")]
+    [InlineData("v.On v.Pause v.Play", "pause seek play pause play pause", "v.Start v.Start v.Complete")]
+    [InlineData("v.Play v.Stop", "pause seek play stop", "v.Start v.Stop")]
+    public void Its_action_completes_only_with_a_video_that_it_is_playing(
+        string steps,
+        string commands,
+        string exits
+    )
+    {
+        Open();
+        host.OnReady!();
+
+        var fired = app.Play(steps);
+        host.OnEnd!();
+
+        Assert.Equal(commands, host.TakeCommands());
+        Assert.Equal(exits, $"{fired} {app.TakeExits()}".Trim());
     }
 
     VideoComponent Open()
