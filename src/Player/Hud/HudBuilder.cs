@@ -42,10 +42,12 @@ public static class HudBuilder
         );
     }
 
-    static PopupButtons AddPopupButtons(UIRect row, Player player) =>
-        row.At(Anchor.Top, new(HEIGHT, PopupButtons.BUTTON_SIZE), new(0, -EDGE))
-            .Row(spacing: EDGE)
-            .Add(new PopupButtons { player = player, group = row.Add<CanvasGroup>() });
+    /// <summary>Down the left edge, clear of the corner, where books keep a button, and of hints and captions.</summary>
+    static PopupButtons AddPopupButtons(UIRect column, Player player) =>
+        column
+            .At(Anchor.TopLeft, new(PopupButtons.BUTTON_SIZE, HEIGHT / 2), new(2 * EDGE, -HEIGHT / 7))
+            .Column(spacing: EDGE, alignment: Anchor.Top)
+            .Add(new PopupButtons { player = player, group = column.Add<CanvasGroup>() });
 
     static Hint AddHint(UIRect banner)
     {

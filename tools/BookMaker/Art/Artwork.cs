@@ -2,17 +2,32 @@ using SkiaSharp;
 
 namespace BookMaker;
 
+enum Medium
+{
+    /// <summary>Paper with clear space around it.</summary>
+    CutOut,
+
+    /// <summary>Paper from edge to edge.</summary>
+    Sheet,
+
+    /// <summary>No paper, and kept to the last bit: light, lettering and the maps that shaders read.</summary>
+    Exact,
+}
+
 /// <summary>A drawing and the part of it that becomes a file. The drawing's origin is the picture's pivot.</summary>
 /// <param name="Area">In dots.</param>
-sealed record Artwork(string Key, Rect Area, Drawing Drawing)
+sealed record Artwork(string Key, Rect Area, Drawing Drawing, Medium Medium = Medium.CutOut)
 {
     static readonly SKShader grain = MakeGrain();
 
     /// <summary>Pixels to a dot. Four keeps a flat page sharp in a window 1080 pixels high.</summary>
     public float Density { get; init; } = 4;
 
-    /// <summary>Off for what is not paper: light, lettering and the maps that shaders read.</summary>
-    public bool HasGrain { get; init; } = true;
+    /// <summary>An area with the origin in its middle.</summary>
+    public static Rect Centred(float width, float height) => new(-width / 2, -height / 2, width, height);
+
+    /// <summary>An area with the origin just above the middle of its foot, which leaves room for a shadow.</summary>
+    public static Rect Standing(float width, float height) => new(-width / 2, -8, width, height + 8);
 
     public SKImage Render()
     {
@@ -29,7 +44,7 @@ sealed record Artwork(string Key, Rect Area, Drawing Drawing)
             Drawing(new(canvas));
         }
 
-        if (HasGrain)
+        if (Medium != Medium.Exact)
         {
             using var paint = new SKPaint { Shader = grain, BlendMode = SKBlendMode.SrcATop };
             canvas.DrawPaint(paint);

@@ -38,15 +38,21 @@ static class Icons
             .Plus(Box(-8, -8, -1, -1, 1.5f))
             .Plus(Box(1, -8, 8, -1, 1.5f));
 
+    public static SKPath More => Circle(-7, 0, 2.6f).Plus(Circle(0, 0, 2.6f)).Plus(Circle(7, 0, 2.6f));
+
+    public static SKPath Speech =>
+        Oval(0, 1.5f, 9.5f, 7.5f)
+            .Plus(Polygon(-6, -2, -7.5f, -9.5f, 1, -4))
+            .Minus(Zigzag(-4.5f, 3.6f, 4.5f, 3.6f).Wide(1.6f))
+            .Minus(Zigzag(-4.5f, -0.4f, 2, -0.4f).Wide(1.6f));
+
+    public static SKPath Larger => Smaller.Plus(Zigzag(0, -7, 0, 7).Wide(4));
+
+    public static SKPath Smaller => Zigzag(-7, 0, 7, 0).Wide(4);
+
     public static SKPath Info => Circle(0, 6.6f, 2.5f).Plus(Zigzag(0, 0.6f, 0, -7).Wide(4));
 
     public static SKPath Close => Zigzag(-6, -6, 6, 6).Wide(4).Plus(Zigzag(-6, 6, 6, -6).Wide(4));
-
-    public static SKPath Again =>
-        Circle(0, 0, 8.4f)
-            .Minus(Circle(0, 0, 5))
-            .Minus(Polygon(0, 0, 12, 9, 12, -2))
-            .Plus(Polygon(1, 3, 9.6f, 1.6f, 7.4f, 10.4f));
 
     public static SKPath Heart =>
         Circle(-4, 3, 4.9f).Plus(Circle(4, 3, 4.9f)).Plus(Polygon(-7.8f, 0, 0, 3, 7.8f, 0, 0, -8.6f));

@@ -40,6 +40,8 @@ static class Palette
 
     public static SKColor Lighter(this SKColor colour, float share = 0.2f) => colour.Mix(Cream, share);
 
+    public static Color32 ToData(this SKColor colour) => new(colour.Red, colour.Green, colour.Blue);
+
     public static SKColor Faint(this SKColor colour, float opacity) =>
         colour.WithAlpha((byte)(255 * opacity));
 }

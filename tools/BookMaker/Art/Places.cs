@@ -85,19 +85,28 @@ static class Places
         paper.Distance(-14, phase: 2.5f);
         paper.Meadow(-42, phase: 2);
         paper.Cut(
-            Curve(-190, -92, -120, -112, 20, -112, 180, -106, 400, -112).Wide(34),
+            Curve(-186, -94, -120, -100, 20, -98, 180, -96, 400, -104).Wide(34),
             Peach.Mix(Rust, 0.3f),
             0.6f
         );
         paper.Scatter(
-            new(-140, -122, 500, 20),
+            new(-140, -110, 500, 20),
             18,
             _ => pebble => pebble.Paint(Oval(0, 0, 3.4f, 1.7f), Rust.Faint(0.35f))
         );
-        paper.Put(AppleTree, -190, -90, 0.95f);
+        paper.Put(AppleTree, -190, -84, 0.95f);
         paper.Put(RoundTree(Teal), 262, -66, 1.3f);
         paper.Put(Fir(Pine.Mix(Teal, 0.5f)), 322, -68, 1.2f);
         Frame(paper);
+    }
+
+    public static void DarkWood(Paper paper)
+    {
+        paper.Sky(Dusk, Night.Mix(Dusk, 0.4f));
+        paper.Scatter(new(-220, -50, 440, 30), 13, _ => Fir(Pine.Mix(Dusk, 0.3f)), 1.2f);
+        paper.Cut(Land.Ridge(-56, 6, 1), Pine, 1.5f);
+        paper.Scatter(new(-220, -120, 440, 30), 8, _ => Fir(Pine.Mix(Teal, 0.4f)), 1.2f);
+        paper.Cut(Land.Ridge(-118, 6, 3), Teal.Darker(), 1.5f);
     }
 
     public static void Hedge(Paper paper)

@@ -112,6 +112,18 @@ static class Props
         paper.Cut(Curve(-66, 27, -30, 22, 30, 22, 68, 29).Wide(4.4f), Bark.Mix(Rust, 0.5f), 0.6f);
     }
 
+    public static void Barrel(Paper paper)
+    {
+        var staves = Blob(-26, 2, 0, -1, 26, 2, 34, 36, 27, 68, 0, 70, -27, 68, -34, 36);
+        paper.Cut(staves, Rust);
+        foreach (var x in (float[])[-16, 0, 16])
+            paper.Pen(Curve(x * 0.8f, 1, x * 1.1f, 36, x * 0.8f, 66), Bark, 0.9f);
+        foreach (var y in (float[])[16, 52])
+            paper.Cut(Curve(-40, y + 3, 0, y - 2, 40, y + 3).Wide(5).Within(staves), Slate.Lighter(), 0.5f);
+        paper.Cut(Oval(0, 67, 28, 8), Bark, 0.5f);
+        paper.Paint(Oval(0, 66.5f, 24, 5.5f), Blue);
+    }
+
     public static void Gate(Paper paper)
     {
         foreach (var y in (float[])[9, 25])

@@ -1,0 +1,130 @@
+using BookMaker.Building;
+using static BookMaker.Palette;
+using static BookMaker.Shapes;
+
+namespace BookMaker;
+
+static partial class Games
+{
+    /// <summary>Pip starts at P with the star at S, and makes for the gate. Badger paces the b's; the o's are berries.</summary>
+    static readonly string[] hedges =
+    [
+        "###############",
+        "#o..#.......#G#",
+        "#.#.#.#####.#.#",
+        "#.#...#o..#...#",
+        "#.#######.#####",
+        "#.....o...#bbB#",
+        "#####.#####b#b#",
+        "#P..#...o.bbbb#",
+        "#.#.#.#########",
+        "#S#...o########",
+        "###############",
+    ];
+
+    static int Columns => hedges[0].Length;
+
+    public static SceneBuilder Maze(Stock stock)
+    {
+        var stage = Begin(stock, "Maze", "maze", Icons.Maze, Script.MazeHint);
+        var map = new DataTable
+        {
+            ["way"] = Cells("PSGBbo."),
+            ["in"] = Cells("P"),
+            ["out"] = Cells("G"),
+        };
+
+        // The maze moves and scales an entity's own node, so the figure is its child.
+        NodeBuilder Entity(string name, string type, DataList? cells)
+        {
+            var node = stage
+                .Spot(name, default)
+                .Component("maze_component", new { type, is_trigger = type == "solve" });
+            if (cells is not null)
+                map[node.Id] = cells;
+            return node;
+        }
+
+        foreach (var cell in Cells("o"))
+        {
+            var berries = Entity("berries", "solve", [cell]);
+            var picture = stage.Put(
+                new("games/berries", Artwork.Centred(32, 32), Props.Berries),
+                new(0, 0, 0.9f),
+                berries
+            );
+            var reached = stage.Scene.Action("MazeOnSolve", berries).AutoStart();
+            reached.On(
+                "In",
+                stage
+                    .Scene.Action("Tunnel")
+                    .Stops(reached)
+                    .Starts(stage.Hide(picture), stage.Play(Effect.Chime))
+            );
+        }
+        _ = new Actor(
+            stage,
+            Figures.Badger,
+            new(0, -15, 0.44f),
+            Entity("enemy", "enemy", Cells("Bb")),
+            ticklish: false
+        );
+        _ = new Actor(
+            stage,
+            Figures.Star,
+            new(0, 0, 0.42f),
+            Entity("trail", "trail", Cells("S")),
+            ticklish: false
+        );
+        _ = new Actor(stage, Figures.Pip, new(0, -15, 0.42f), Entity("hero", "hero", null), ticklish: false);
+
+        return stage.Scene.With(
+            new
+            {
+                image = Board(stock, "Maze", DrawHedges),
+                columns = Columns,
+                rows = hedges.Length,
+                map,
+            }
+        );
+    }
+
+    /// <summary>The numbers of the cells with one of the marks, counted along the rows from the bottom left.</summary>
+    static DataList Cells(string marks) =>
+        [
+            .. Enumerable
+                .Range(0, Columns * hedges.Length)
+                .Where(cell => marks.Contains(hedges[^(cell / Columns + 1)][cell % Columns]))
+                .Cast<object>(),
+        ];
+
+    static void DrawHedges(Paper paper)
+    {
+        var size = window.Size / new Vector2(Columns, hedges.Length);
+        Vector2 Middle(object? cell) =>
+            window.Min + size * new Vector2((int)cell! % Columns + 0.5f, (int)cell / Columns + 0.5f);
+
+        paper.Wash(150, -150, Peach.Mix(Rust, 0.2f), Peach);
+        var walls = Cells("#").Select(Middle).ToArray();
+        var leaves = walls
+            .Select(at => Puff(at.X, at.Y, size.X * 0.66f, size.Y * 0.66f, 8))
+            .Aggregate(Shapes.Plus);
+        paper.Cut(leaves, Teal.Darker(0.1f), 1.4f);
+        paper.Inside(
+            leaves,
+            hedge =>
+                hedge.Scatter(
+                    window,
+                    420,
+                    _ => leaf => leaf.Paint(Almond(0, 0, 7, 4, 70), Green.Faint(0.8f)),
+                    sway: 70
+                )
+        );
+        foreach (var (i, at) in walls.Index().Where(wall => wall.Index % 7 == 3))
+            paper.Put(Nature.Flower(i), at.X, at.Y - 10, 0.75f);
+
+        var gate = Middle(Cells("G")[0]);
+        paper.Glow(gate.X, gate.Y, 44, Gold);
+        paper.Put(Props.Gate, gate.X, gate.Y - 6, 0.8f);
+    }
+}

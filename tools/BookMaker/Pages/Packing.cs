@@ -1,0 +1,101 @@
+using BookMaker.Building;
+using static BookMaker.Palette;
+
+namespace BookMaker;
+
+/// <summary>The child loads the cart, and counts the apples.</summary>
+sealed class Packing() : Chapter("The red cart", "Тележка")
+{
+    static readonly Place cartPlace = new(44, -102, 1.1f);
+
+    public override Vector2 Focus => new(50, -60);
+
+    public override void Illustrate(Paper paper)
+    {
+        Places.Lane(paper);
+        paper.Put(Cast.Star(Mood.Glad), 0, -50, 1.1f);
+        paper.Put(Props.Apple, 42, -60);
+        paper.Put(Props.Cart, 10, -114, 1.1f);
+        paper.Put(Cast.Pip(Mood.Calm), 128, -114);
+    }
+
+    public override Stage Build(Stock stock)
+    {
+        var stage = stock.FlatPage("Packing", Places.Lane);
+        stage.Play(Music.Journey);
+        var (_, reading) = stage.Caption(Script.Cart, Overhead);
+
+        var apple = new Artwork("things/apple", Artwork.Centred(40, 40), Props.Apple) { Density = 6 };
+        var star = new Actor(stage, Figures.Star, new(-76, -72), ticklish: false);
+        (NodeBuilder Node, Vector2 Seat)[] load =
+        [
+            (star.Node, new(16, -36)),
+            (stage.Put(apple, new(-146, 26, 1.2f)).With("name", "apple 1"), new(60, -46)),
+            (stage.Put(apple, new(-108, 56, 1.2f)).With("name", "apple 2"), new(86, -46)),
+            (stage.Put(apple, new(-126, -86, 1.2f)).With("name", "apple 3"), new(73, -27)),
+        ];
+        var cart = stage.Put(Figures.Cart, cartPlace);
+        var pip = new Actor(stage, Figures.Pip, new(156, -102, 0.85f, Mirror: true));
+
+        var drags = Array.ConvertAll(
+            load,
+            thing =>
+                stage
+                    .Scene.Action(
+                        "Drag",
+                        new
+                        {
+                            target_vector = Stage.World(thing.Seat.X, thing.Seat.Y),
+                            min_distance = 17,
+                            time = 0.35,
+                        }
+                    )
+                    .Targets(thing.Node)
+                    .AutoStart()
+                    .On("Start", stage.Play(Effect.Pop))
+                    .Starts(stage.Play(Effect.Chime))
+        );
+        drags[0].Starts(star.Feel(Mood.Glad, 1.5f));
+        Count(stage, drags[1..]);
+
+        // Pip cheers the child on as soon as something comes near the cart.
+        stage
+            .Scene.Action("Intersection", cart)
+            .Targets([.. load.Select(thing => thing.Node)])
+            .AutoStart()
+            .On("Enter", pip.Feel(Mood.Glad, 0.8f));
+
+        var packed = stage
+            .Scene.Action("InteractionSequence", new { unordered = true, sequence_actions = drags })
+            .AutoStart();
+        packed.Starts(stage.Cheer(new(44, -20)), pip.Feel(Mood.Glad, 3), star.Feel(Mood.Glad, 3));
+        reading.AutoStart().Starts(stage.Ask(Script.CartHint, packed));
+        stage.Point(new(-68, -82), new(90, 36), drags[0], "Start");
+        return stage;
+    }
+
+    /// <summary>Shows 1, 2, 3 above the cart, whichever apple comes first.</summary>
+    static void Count(Stage stage, ActionBuilder[] apples)
+    {
+        var number = stage
+            .Spot("number", new(74, 14))
+            .Component(
+                "dynamic_text",
+                new
+                {
+                    font = "Nunito",
+                    font_size = 170,
+                    size = new Vector2(300, 240),
+                    text = " ",
+                    text_align = "Center",
+                    color = Gold.ToData(),
+                }
+            );
+        var next = stage.Scene.Action("Sequence");
+        foreach (var (i, apple) in apples.Index())
+        {
+            apple.Starts(next);
+            next.On("Sequence", stage.Scene.Action("SetDynamicText", number, new { text = $"{i + 1}" }));
+        }
+    }
+}
