@@ -87,26 +87,28 @@ public class KaraokeTests
     }
 
     [Fact]
-    public void On_a_reading_page_both_pages_of_the_book_are_told_the_region_and_its_word()
+    public void On_a_reading_page_only_the_spoken_word_of_the_narrated_region_lights_up()
     {
+        // The left page has two words of region 2, and the right page two of region 3.
+        var karaoke = book.Picture("regions", 4, 1, (x, _) => new((byte)(2 + x / 2), (byte)(x % 2), 0));
         book.Record["type"] = "3d";
-        var page = book.Scene("read_page", "Story");
-        page.Node("knob").Button("NEXT", book.Picture("white", Color32.White), 2, 2);
-        Narrated(page, "heading", seconds: 1);
-        Narrated(page, "words", seconds: 2, (0, 1), (1, 2));
-        using var app = TestApp.Open(book);
+        book.BareScene("read_page", "Title");
+        var page = book.BareScene("read_page", "Story", new { text = book.Picture("ink", Pixels.Blue), karaoke });
+        page.Node("knob").Component("button");
+        page.Node("heading").Component("karaoke");
+        page.Node("words")
+            .Component("audio", new { key = book.Sound("voice", 2) })
+            .Component("karaoke", new { highlight_color = Pixels.Red, timings = new[] { new { from = 0, to = 2 } } });
+        using var app = TestApp.Open(book, new() { Pixels = true, Width = 160, Height = 90 });
+        app.GoTo("Story");
 
         Narrate(app, HighlightType.Word);
         app.Run(1.5f);
 
-        Assert.All(
-            [app.Scene("Story").LeftPage!, app.Scene("Story").RightPage!],
-            side =>
-                Assert.Equal(
-                    (3, 1, 2),
-                    (side.GetFloat("_Index"), side.GetFloat("_From"), side.GetFloat("_To"))
-                )
-        );
+        var screen = app.Screenshot();
+        var (lit, rest) = (screen.BoundsOf(Pixels.Red, tolerance: 60), screen.BoundsOf(Pixels.Blue, tolerance: 60));
+        Assert.Equal(rest.Center.X, lit.X, tolerance: 5f);
+        Assert.Equal(rest.Width / 4, lit.Width, tolerance: 5f);
     }
 
     [Theory]
