@@ -93,20 +93,38 @@ public class KaraokeTests
         var karaoke = book.Picture("regions", 4, 1, (x, _) => new((byte)(2 + x / 2), (byte)(x % 2), 0));
         book.Record["type"] = "3d";
         book.BareScene("read_page", "Title");
-        var page = book.BareScene("read_page", "Story", new { text = book.Picture("ink", Pixels.Blue), karaoke });
+        var page = book.BareScene(
+            "read_page",
+            "Story",
+            new { text = book.Picture("ink", Pixels.Blue), karaoke }
+        );
         page.Node("knob").Component("button");
         page.Node("heading").Component("karaoke");
         page.Node("words")
             .Component("audio", new { key = book.Sound("voice", 2) })
-            .Component("karaoke", new { highlight_color = Pixels.Red, timings = new[] { new { from = 0, to = 2 } } });
-        using var app = TestApp.Open(book, new() { Pixels = true, Width = 160, Height = 90 });
+            .Component(
+                "karaoke",
+                new { highlight_color = Pixels.Red, timings = new[] { new { from = 0, to = 2 } } }
+            );
+        using var app = TestApp.Open(
+            book,
+            new()
+            {
+                Pixels = true,
+                Width = 160,
+                Height = 90,
+            }
+        );
         app.GoTo("Story");
 
         Narrate(app, HighlightType.Word);
         app.Run(1.5f);
 
         var screen = app.Screenshot();
-        var (lit, rest) = (screen.BoundsOf(Pixels.Red, tolerance: 60), screen.BoundsOf(Pixels.Blue, tolerance: 60));
+        var (lit, rest) = (
+            screen.BoundsOf(Pixels.Red, tolerance: 60),
+            screen.BoundsOf(Pixels.Blue, tolerance: 60)
+        );
         Assert.Equal(rest.Center.X, lit.X, tolerance: 5f);
         Assert.Equal(rest.Width / 4, lit.Width, tolerance: 5f);
     }
