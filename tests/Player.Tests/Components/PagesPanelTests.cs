@@ -11,6 +11,7 @@ public sealed class PagesPanelTests : IDisposable
     const float HALF_WIDTH = 14.5f * 4 / 3;
 
     readonly BookBuilder book = new();
+    readonly SceneBuilder firstPage = null!;
     readonly NodeBuilder panel;
     TestApp app = null!;
 
@@ -19,6 +20,7 @@ public sealed class PagesPanelTests : IDisposable
         for (var number = 0; number < PAGES; number++)
         {
             var page = book.Page($"Page {number}", new { has_thumbnail = true });
+            firstPage ??= page;
             book.Picture($"screen-{page.Id}", number == 1 ? Pixels.Green : Pixels.Red);
         }
         book.Page("Secret");
@@ -96,6 +98,21 @@ public sealed class PagesPanelTests : IDisposable
         app.Drag(app.ScreenPoint(15, 0), app.ScreenPoint(-15, 0), frames: 5);
         app.Step(frames: 30, secondsEach: 1);
         Assert.Equal(1 + 7 * PAGES - 2 * HALF_WIDTH, Scrolled, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, "Page 0")]
+    [InlineData(10, "Page 1")]
+    public void A_flick_along_the_strip_is_no_swipe_of_the_page(float y, string reached)
+    {
+        var swipe = firstPage.Action("Swipe").AutoStart();
+        swipe.On("Left", firstPage.Action("ChangeScene"));
+        app = TestApp.Open(book);
+
+        app.Drag(app.ScreenPoint(10, y), app.ScreenPoint(-10, y), frames: 5);
+        app.Settle();
+
+        Assert.Equal(reached, app.CurrentScene);
     }
 
     [Fact]

@@ -2,7 +2,7 @@
 
 #include "PopupClip.glsl"
 
-const float FADE_DISTANCE = 1.0;
+const float FADE_DISTANCE = 2.0;
 
 void main()
 {
