@@ -4,8 +4,8 @@ namespace VavaVerevu.Tests;
 
 public sealed class PopupButtonTests
 {
-    /// <summary>The middle of the only button of the row, on the default screen.</summary>
-    static readonly Vector2 button = new(512, 724);
+    /// <summary>The middle of the only button, on the default screen.</summary>
+    static readonly Vector2 button = new(56, 626);
 
     [Fact]
     public void A_popups_button_wakes_when_the_popup_is_met_and_shows_that_it_was_completed()
