@@ -39,6 +39,17 @@ public static class Rotations
         return Quaternion.CreateFromRotationMatrix(axes);
     }
 
+    /// <summary>The shortest turn from one direction onto another. Opposites in the xy plane turn about z.</summary>
+    public static Quaternion FromTo(Vector3 from, Vector3 to)
+    {
+        var axis = Vector3.Cross(from.Normalized(), to.Normalized());
+        var angle = MathF.Atan2(axis.Length(), Vector3.Dot(from.Normalized(), to.Normalized()));
+        axis = axis.Normalized();
+        if (axis == Vector3.Zero)
+            axis = Vector3.Transform(Vector3.UnitY, Look(from, Vector3.UnitZ));
+        return Quaternion.CreateFromAxisAngle(axis, angle);
+    }
+
     /// <summary>The degrees of the shortest turn from one rotation to the other.</summary>
     public static float Angle(Quaternion a, Quaternion b) =>
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Maths.RAD_TO_DEG;

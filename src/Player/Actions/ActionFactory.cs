@@ -54,6 +54,19 @@ static class ActionFactory
         ["Popup"] = () => new PopupAction(),
         ["ChangeLanguage"] = () => new ChangeLocaleAction(),
 
+        // Motion and looks
+        ["Animator"] = () => new AnimatorAction(),
+        ["Transform"] = () => new TransformAction(),
+        ["Path"] = () => new PathAction(),
+        ["SetOpacity"] = () => new SetOpacityAction(),
+        ["HideShow"] = () => new HideShowAction(),
+        ["Glow"] = () => new GlowAction(),
+        ["Animate"] = () => new AnimateAction(),
+        ["Camera"] = () => new CameraAction(),
+        ["Particle"] = () => new ParticlesAction(),
+        ["RenderOrder"] = () => new RenderOrderAction(),
+        ["Shuffle"] = () => new ShuffleAction(),
+
         // Sound, video and text
         ["Audio"] = () => new AudioAction(),
         ["Volume"] = () => new VolumeAction(),

@@ -9,8 +9,22 @@ public abstract partial class BaseAction
     /// <param name="kindTag">A second tag, by which actions find each other's tweens on a node.</param>
     protected void StartTween(Tween.Base tween, string? kindTag = null)
     {
-        tween.Tags(kindTag is null ? [tweenSceneTag] : [kindTag, tweenSceneTag]).Start();
+        tween.Tags(TweenTags(kindTag)).Start();
         if (scene.IsPaused)
             tween.Pause();
     }
+
+    /// <summary>
+    /// Runs a tween that the action keeps and has tagged, without allocating. While the scene is paused the tween
+    /// is held from the outset, so even one of no length waits.
+    /// </summary>
+    protected void RestartTween(Tween.Base tween, float delay = 0)
+    {
+        tween.paused = scene.IsPaused;
+        tween.Start(delay);
+    }
+
+    /// <inheritdoc cref="StartTween" path="/param"/>
+    protected string[] TweenTags(string? kindTag = null) =>
+        kindTag is null ? [tweenSceneTag] : [kindTag, tweenSceneTag];
 }

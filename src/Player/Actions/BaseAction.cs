@@ -39,6 +39,9 @@ public abstract partial class BaseAction
     /// <summary>A tween with this tag is paused and stopped with the scene.</summary>
     public string tweenSceneTag => scene.ActionsTweenTag;
 
+    /// <summary>Whether the action may show its effect ahead of time, as the scene awakes.</summary>
+    protected bool StartsWithScene => autoStart && parent is not ComponentAction;
+
     /// <summary>A number as it is, or a node's attribute; anything else gives none.</summary>
     public static float? GetFloatValue(object? value) =>
         value switch
