@@ -47,7 +47,7 @@ public static class Jigsaws
         foreach (var (index, atlas) in atlases.Index())
             book.File($"jigsaw/{type}/{index}.png", DrawAtlas(atlas, slot));
         book.File(
-            $"jigsaw/{type}/data.bytes",
+            $"jigsaw/{type}/data.bor",
             BOR.Encode(Data.Table(new { atlas_count = atlases.Count, pieces }))
         );
         return Data.Table(new { jigsaw_type = type, jigsaw_atlas_count = atlases.Count });
