@@ -98,8 +98,7 @@ sealed class FloatingText
 
     static Vector2 Drift(Scene seen, Vector3 position)
     {
-        var camera = seen.sceneCamera?.renderCamera ?? seen.player.flipBook?.cameraControl.rayCamera;
-        if (seen.sceneCamera is null || camera is null)
+        if (seen.sceneCamera?.renderCamera is not { } camera)
             return new(Dice.Range(-SIDEWAYS_SCATTER, SIDEWAYS_SCATTER), -Dice.Range(MIN_RISE, MAX_RISE));
 
         // ±1 at the edges of the screen, and next to nothing over most of its middle.
