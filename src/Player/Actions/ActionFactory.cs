@@ -84,6 +84,7 @@ static class ActionFactory
         ["Swipe"] = () => new SwipeAction(),
         ["CheckDirection"] = () => new CheckDirectionAction(),
         ["Drag"] = () => new DragAction(),
+        ["Influence"] = () => new InfluenceAction(),
         ["Intersection"] = () => new IntersectionAction(),
         ["SetColor"] = () => new SetColorAction(),
         ["ChooseColor"] = () => new ChooseColorAction(),

@@ -72,9 +72,11 @@ public sealed class DragAction : BaseAction
             SetShiftOrder(node, 0);
     }
 
+    /// <summary>Takes the node from whatever was moving it: an earlier flight, or another action.</summary>
     public void DragStart(Node node)
     {
         Tween.Stop(node.Transform);
+        Tween.Iterate(node, static tween => (tween as Tween.TweenMove)?.Stop());
         SetShiftOrder(node, LIFT);
         InvokeRelations("Start", node);
     }

@@ -57,6 +57,29 @@ public class DragTests : TouchPage
     }
 
     [Fact]
+    public void A_toy_that_is_being_moved_follows_the_finger_instead()
+    {
+        OnToy(
+            "Transform",
+            "",
+            new
+            {
+                transform_type = "position",
+                target_vector = Vector3.Zero,
+                time = 20,
+            }
+        );
+        Drag("drag", box);
+        using var app = TestApp.Open(book);
+
+        app.Press(app.Node("toy"));
+        app.Move(app.ScreenPoint(3, -5));
+        app.Run(seconds: 0.1f);
+
+        AssertNear(new(3, -5), app.Node("toy").Position);
+    }
+
+    [Fact]
     public void In_an_area_the_toy_stays_where_it_is_dropped_and_is_let_go_at_the_edge()
     {
         var area = page.Node("area", -4).With("scale", new Vector3(2, 1, 1)).Component("tapzone");

@@ -8,6 +8,8 @@ public class LeavingTests : TouchPage
     [InlineData("MouseUp")]
     [InlineData("SetColor")]
     [InlineData("Drag")]
+    [InlineData("Influence", "spin")]
+    [InlineData("Influence", "move")]
     public void A_page_left_in_the_middle_of_a_touch_keeps_nothing_of_it(
         string type,
         string influence_type = ""
@@ -59,6 +61,7 @@ public class LeavingTests : TouchPage
     [InlineData("TapTween")]
     [InlineData("Drag")]
     [InlineData("SetColor")]
+    [InlineData("Influence")]
     [InlineData("ChooseColor")]
     [InlineData("Intersection")]
     [InlineData("CheckDirection")]
@@ -66,10 +69,11 @@ public class LeavingTests : TouchPage
     {
         var keys =
             "animate font text locales text_size text_color stroke_size scale tag audio time color fillAll "
-            + "target_vector min_distance area_object_id influence_type friction sleep_velocity max_velocity object";
+            + "target_vector min_distance area_object_id influence_type friction sleep_velocity max_velocity";
         foreach (var nonsense in new object[] { "what", 99999, float.NaN, new { key = 1 } })
         {
             var action = OnToy(type, "")
+                .With("object", toy)
                 .With("objects", new object[] { toy, "ball", page, page.Node("no mesh") });
             foreach (var key in keys.Split(' '))
                 action.With(key, nonsense);
