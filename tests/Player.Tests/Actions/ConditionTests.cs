@@ -77,6 +77,18 @@ public class ConditionTests
         Assert.Equal(equal ? "c.Equal" : "c.Not_Equal", app.Play("0.1s"));
     }
 
+    [Fact]
+    public void A_test_that_starts_itself_twice_does_not_swamp_the_tweens()
+    {
+        var poll = page.Action("Condition", toy, new { property = "position", autostart = true });
+        poll.On("Not_Equal", poll).On("Not_Equal", poll);
+        using var app = TestApp.Start(book);
+
+        app.Step(18);
+
+        Assert.InRange(Tween.GetTweens().Length, 1000, 10_000);
+    }
+
     [Theory]
     [InlineData(-3, "c.Start c.Equal")]
     [InlineData(3, "c.Start c.Not_Equal")]

@@ -19,6 +19,10 @@ public sealed class ConditionAction : BaseAction
     /// <summary>Seconds after which a vector test answers, even if its scene has been paused or left.</summary>
     const float VECTOR_DELAY = 0.01f;
 
+    /// <summary>A test that is wired back into itself twice would double its waiting answers with every frame.</summary>
+    const int MAX_WAITING_ANSWERS = 4096;
+
+    int waitingAnswers;
     ConditionType conditionType;
     int counterId;
     int intValue;
@@ -122,8 +126,12 @@ public sealed class ConditionAction : BaseAction
 
     void Compare(Vector3 found)
     {
+        if (waitingAnswers == MAX_WAITING_ANSWERS)
+            return;
+
+        waitingAnswers++;
         var equal = Vector3.Sum(Vector3.Abs(found - vectorValue)) <= radius;
-        Tween.Delay(VECTOR_DELAY, () => Answer(equal)).Start();
+        Tween.Delay(VECTOR_DELAY, () => Answer(equal)).OnFinal(() => waitingAnswers--).Start();
     }
 
     void Answer(bool equal) => InvokeRelations(equal ? "Equal" : "Not_Equal");
