@@ -38,12 +38,27 @@ public class EveryActionTests
     }
 
     public static TheoryData<object> Nonsense =>
-        ["text", true, -7, int.MaxValue, float.NaN, float.PositiveInfinity, new object[] { "text", 1.5f, -1 }];
+        [
+            "text",
+            true,
+            -7,
+            int.MaxValue,
+            float.NaN,
+            float.PositiveInfinity,
+            new object[] { "text", 1.5f, -1 },
+        ];
 
     [Fact]
     public void Every_type_makes_an_action_that_leaves_nothing_running_behind_it()
     {
-        AddEveryType(new { time = 60, @object = toy, objects = new[] { toy } });
+        AddEveryType(
+            new
+            {
+                time = 60,
+                @object = toy,
+                objects = new[] { toy },
+            }
+        );
         using var app = TestApp.Open(book);
         app.GoTo("Page");
         Assert.Equal(72, app.Scene("Page").actions.DistinctBy(action => action.GetType()).Count());
