@@ -15,6 +15,9 @@ public abstract class GameView : UIBehaviour
 
     readonly List<AudioSource> sounds = [];
 
+    /// <summary>The popup has been told of the win, or no game is being played.</summary>
+    public bool IsComplete => onComplete is null;
+
     /// <summary>Gives the view the popup's place in the draw order. One that ignores it lies behind all nodes.</summary>
     public virtual void SetSortingOrder(int sortingOrder) { }
 

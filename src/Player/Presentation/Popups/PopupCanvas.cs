@@ -1,4 +1,6 @@
 using Engine.UI;
+using VavaVerevu.Popups.Jigsaw;
+using VavaVerevu.Popups.MatchGame;
 
 namespace VavaVerevu;
 
@@ -19,6 +21,9 @@ public sealed class PopupCanvas : Behaviour
 
     /// <summary>The part of <see cref="canvas"/> that a windowed popup shows; the game views lie in it.</summary>
     public required UIRect window;
+
+    public required Jigsaw jigsaw;
+    public required MatchGame matchGame;
 
     /// <summary>Shows both canvases through a popup's camera.</summary>
     public void Bind(Camera camera) => ShowThrough(camera);

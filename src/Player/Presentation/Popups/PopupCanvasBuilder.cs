@@ -1,4 +1,6 @@
 using Engine.UI;
+using VavaVerevu.Popups.Jigsaw;
+using VavaVerevu.Popups.MatchGame;
 
 namespace VavaVerevu;
 
@@ -23,6 +25,7 @@ public static class PopupCanvasBuilder
         var canvas = AddCanvas(root, "Canvas", CanvasMode.World, sortingOrder: 0);
         canvas.Rect.Size = canvasSize;
         canvas.Transform.LocalScale = new(SCALE);
+        var window = canvas.Rect.Child("Window").At(Anchor.Center, windowSize);
 
         return root.Add(
             new PopupCanvas
@@ -30,7 +33,9 @@ public static class PopupCanvasBuilder
                 canvas = canvas,
                 fadeCanvas = fadeCanvas,
                 fade = fade.Add(new CanvasGroup { Alpha = 0, BlocksRaycasts = false }),
-                window = canvas.Rect.Child("Window").At(Anchor.Center, windowSize),
+                window = window,
+                jigsaw = JigsawBuilder.Create(player, window),
+                matchGame = MatchGame.Build(player, window),
             }
         );
     }

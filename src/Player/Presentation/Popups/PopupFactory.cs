@@ -7,6 +7,8 @@ static class PopupFactory
         kind switch
         {
             "custom" => new CustomPopup(),
+            "jigsaw" => new JigsawPopup(),
+            "match_game" => new MatchGamePopup(),
             _ => null,
         };
 }

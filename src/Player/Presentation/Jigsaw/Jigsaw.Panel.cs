@@ -1,0 +1,82 @@
+using CustomUI;
+using Engine.UI;
+
+namespace VavaVerevu.Popups.Jigsaw;
+
+// The strip below the board, on which the pieces wait unless they lie around it.
+public sealed partial class Jigsaw
+{
+    public const float PANEL_WIDTH = 1694;
+    public const float PANEL_HEIGHT = 220;
+
+    /// <summary>Seconds after the deal during which the strip may shrink to a few pieces.</summary>
+    const float FITTING_TIME = 0.25f;
+
+    /// <summary>The strip keeps its width unless more than this would stay empty.</summary>
+    const float MAX_SPARE_WIDTH = 100;
+
+    /// <summary>How far from the strip's left edge the row of pieces should still reach when one has left it.</summary>
+    const float ROW_REACH = 1920;
+
+    public required CustomScrollRect panelScrollRect;
+    public required UIRect panelContent;
+    public required AnimatedHorizontalLayoutGroup panelHorizontalLayout;
+
+    bool sizeUpdated;
+    Tween.Base? tidying;
+
+    /// <summary>Scrolls earlier pieces in as the row gets shorter, but never beyond the first of them.</summary>
+    public void TidyPanel()
+    {
+        var scrolled = -panelScrollRect.GetAnchoredPosition().X;
+        var shortfall = ROW_REACH + scrolled - Layout.Measure(panelContent, axis: 0).Preferred;
+        if (Math.Min(shortfall, scrolled) is > 0 and var distance)
+        {
+            tidying?.Stop();
+            tidying = panelScrollRect.AddScroll(distance, 0);
+        }
+    }
+
+    /// <summary>The place among the strip's children for a piece that is put back at this anchored x.</summary>
+    public int PanelIndexAt(float x)
+    {
+        var nearest = pieces
+            .Where(piece => piece.OnPanel)
+            .MinBy(piece => Math.Abs(piece.Rect.AnchoredPosition.X - x));
+        return nearest is null
+            ? 0
+            : nearest.Transform.SiblingIndex + (nearest.Rect.AnchoredPosition.X < x ? 1 : 0);
+    }
+
+    protected override void OnEnable()
+    {
+        panelScrollRect.Rect.SetSize(axis: 0, PANEL_WIDTH);
+        panelContent.SizeDelta = new(0, PANEL_HEIGHT);
+        panelScrollRect.HorizontalNormalizedPosition = 0;
+        sizeUpdated = false;
+        After(FITTING_TIME, () => sizeUpdated = true);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        FitPanel();
+        FitTable();
+    }
+
+    void FitPanel()
+    {
+        var overhang = panelContent.SizeDelta.X;
+        if (sizeUpdated || overhang >= -MAX_SPARE_WIDTH)
+            return;
+
+        panelScrollRect.Rect.SizeDelta += new Vector2(overhang, 0);
+        sizeUpdated = true;
+    }
+
+    void StopPanel()
+    {
+        tidying?.Stop();
+        tidying = null;
+        panelScrollRect.StopMovement();
+    }
+}
