@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace BookMaker;
@@ -67,12 +68,15 @@ sealed class Lettering
     static List<string> Wrap(string text, Func<string, bool> fits)
     {
         List<string> lines = [];
-        var greedy = Fill(text.Split(' '), fits);
+
+        // A word of one letter goes with the next, and never ends a line.
+        var words = Regex.Split(text, @"(?<!\b\w) ");
+        var greedy = Fill(words, fits);
 
         // The same number of lines, as even as they will go: no word is left alone on the last.
         for (var longest = greedy.Max(line => line.Length); ; longest--)
         {
-            var tighter = Fill(text.Split(' '), line => fits(line) && line.Length <= longest);
+            var tighter = Fill(words, line => fits(line) && line.Length <= longest);
             if (tighter.Count > greedy.Count || longest == 0)
                 return lines;
             lines = tighter;

@@ -43,7 +43,7 @@ static class Binding
         paper.Put(Cast.Star(Mood.Glad), 42, -4, 0.95f, turn: -12);
         paper.Put(Cast.Pip(Mood.Calm), -26, -126, 1.15f);
         paper.Put(Nature.Mushroom, 62, -126, 1.1f);
-        paper.Put(new Lettering(Script.Title.In(language), size: 24, 172).CutOut(Cream), 2, 88);
+        paper.Put(new Lettering(Script.Title.In(language), size: 22, 172).CutOut(Cream), 2, 84);
     }
 
     static void Back(Paper paper)

@@ -102,13 +102,14 @@ static class GrownUps
                 }
             }
         );
+        var squeezed = Meshes.Sprite(stage.Stock.Picture(list), width * Stage.DOT, height * Stage.DOT);
         var window = new
         {
             width = width * Stage.DOT,
             height = height * Stage.DOT,
             height_scale = list.Area.Height / height,
         };
-        var scroll = stage.Spot("cast", new(112, 0)).Component("scroll", stage.Sprite(list), window);
+        var scroll = stage.Spot("cast", new(112, 0)).Component("scroll", squeezed, window);
 
         var groove = new Artwork(
             "things/groove",

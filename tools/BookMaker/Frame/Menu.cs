@@ -23,10 +23,10 @@ static class Menu
         stage.Play(Music.Lullaby);
         stage.Opening().Starts(stage.Say(Script.Title));
 
-        var title = new Lettering(Script.Title.In(language), size: 25, 250);
+        var title = new Lettering(Script.Title.In(language), size: 23, 230);
         stage.Put(
             new($"captions/{locale}/title", Artwork.Centred(270, 90), title.CutOut(Cream)),
-            new(-46, 88)
+            new(-30, 84)
         );
         var star = new Actor(stage, Figures.Star, new(112, 112, 0.7f));
         stage.Bob(star.Node, 5, 1.6f);

@@ -34,7 +34,7 @@ sealed class Leaves() : Chapter("In the leaves", "В листьях")
         var brush = new Artwork(
             "things/brush",
             Artwork.Centred(56, 56),
-            paper => paper.Paint(Circle(0, 0, 21), SKColors.White, blur: 2),
+            paper => paper.Paint(Circle(0, 0, 17), SKColors.White, blur: 2),
             Medium.Exact
         );
         var heap = stage
@@ -51,7 +51,7 @@ sealed class Leaves() : Chapter("In the leaves", "В листьях")
 
         // Judged after each stroke; the last leaves need not be hunted down.
         var stroke = stage.Scene.Action("MouseUp").Targets(heap).AutoStart();
-        var covered = stage.Scene.Action("Condition", heap, new { property = "alpha", float_value = 0.6 });
+        var covered = stage.Scene.Action("Condition", heap, new { property = "alpha", float_value = 0.5 });
         var found = stage.Scene.Action("Tunnel").Stops(stroke);
         stroke.On("Object", covered.On("Less", found));
 

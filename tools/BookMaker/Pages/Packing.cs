@@ -91,10 +91,13 @@ sealed class Packing() : Chapter("The red cart", "Тележка")
                     color = Gold.ToData(),
                 }
             );
+
+        // The text would outlast a visit.
+        stage.Scene.Action("SetDynamicText", number, new { text = " " }).AutoStart();
         var next = stage.Scene.Action("Sequence");
         foreach (var (i, apple) in apples.Index())
         {
-            apple.Starts(next);
+            apple.On("Complete", next, "On");
             next.On("Sequence", stage.Scene.Action("SetDynamicText", number, new { text = $"{i + 1}" }));
         }
     }

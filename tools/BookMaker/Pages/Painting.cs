@@ -9,7 +9,7 @@ namespace BookMaker;
 sealed class Painting() : Chapter("The balloon", "Бумажный шар")
 {
     static readonly Place balloon = new(0, 22, 0.92f);
-    static readonly SKColor[] paints = [Red, Gold, Green, Blue, Rose, Plum];
+    static readonly SKColor[] paints = [Red, Gold, Green, Blue, Rose, Orange];
 
     public override Vector2 Focus => new(0, 0);
 

@@ -21,7 +21,8 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
         var stage = stock.PopUpPage("Wood", Scenery.ForestFloor);
         stage.Play(Music.Journey);
         stage.Put(Scenery.DeepSky, Place.Upright(0, 120));
-        Plant(stage, "far", Pine.Mix(Dusk, 0.3f), 90, 1.25f, -160, -100, -44, 76, 124, 170);
+        stage.Put(Scenery.Hills, Place.Upright(0, 104));
+        Plant(stage, "far", Pine.Darker(0.15f), 90, 1.25f, -160, -100, -44, 76, 124, 170);
         Plant(stage, "near", Pine.Mix(Teal, 0.55f), 30, 1.3f, -168, -112, 156);
 
         stage.Put(Figures.Bush, Place.Upright(150, -50));
