@@ -9,7 +9,8 @@ public sealed class ProgramTests
         book.Page("Red").Node("next").Button("NEXT", book.Picture("red", Pixels.Red), 100, 100);
         book.Page("Green").Node("grass").Box(Pixels.Green, 100, 100);
         using var bundle = new TempFolder();
-        book.WriteTo(bundle["out"]);
+        book.WriteTo(bundle[AppBundle.BOOK_FOLDER]);
+        AppBundle.WriteTo(bundle.Path, "Test build");
         using var display = new VirtualDisplay();
         using var app = new RunningApp(
             display,

@@ -32,22 +32,12 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
     public string? CurrentPopup => NameOf(Player.GetCurrentPopup());
 
     /// <summary>A started app in the first frame of the book's first scene, which its fade still hides.</summary>
-    public static TestApp Start(BookBuilder book, TestSetup? setup = null)
-    {
-        var app = new TestApp(setup);
-        try
+    public static TestApp Start(BookBuilder book, TestSetup? setup = null) =>
+        new TestApp(setup).Prepared(app =>
         {
             if (app.Load(book) is { } error)
                 Assert.Fail($"The book did not load: {error}\n{string.Join('\n', app.Complaints)}");
-            return app;
-        }
-        catch
-        {
-            // A world left running would fail every later test too.
-            app.World.Dispose();
-            throw;
-        }
-    }
+        });
 
     /// <summary>An app with the book's first scene in plain view, half a second after it has started.</summary>
     public static TestApp Open(BookBuilder book, TestSetup? setup = null)
@@ -113,6 +103,21 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
         using (books)
             base.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    TestApp Prepared(Action<TestApp> prepare)
+    {
+        try
+        {
+            prepare(this);
+            return this;
+        }
+        catch
+        {
+            // A world left running would fail every later test too.
+            World.Dispose();
+            throw;
+        }
     }
 
     bool IsTurning => Player.flipBook is { processing: true };

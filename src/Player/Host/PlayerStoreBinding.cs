@@ -35,7 +35,7 @@ public sealed partial class PlayerStoreBinding : Behaviour
     public Action<string, string>? onCatchError;
 
     public Action<string?, BindType, Action<bool>>? onGetAdStatus;
-    public Action<string?, BindType, Action<string>>? onGetBindValue;
+    public Action<string?, BindType, Action<string?>>? onGetBindValue;
     public Action<string, Dictionary<string, DataValue?>>? onSendAnalytics;
     public Action<string?, Action<bool>>? onShowInfo;
     public Action<string?, Action<bool>>? onShowCrossPromo;
@@ -102,7 +102,7 @@ public sealed partial class PlayerStoreBinding : Behaviour
             onGetAdStatus(key, type, onAnswer);
     }
 
-    public void GetBindingValue(string? key, BindType type, Action<string> onAnswer, Action? fallback)
+    public void GetBindingValue(string? key, BindType type, Action<string?> onAnswer, Action? fallback)
     {
         if (onGetBindValue is null)
             fallback?.Invoke();

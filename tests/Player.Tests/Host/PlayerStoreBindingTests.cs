@@ -35,7 +35,12 @@ public class PlayerStoreBindingTests
         app.Host.Rate(() => answers.Add("rated"));
         app.Host.OpenSocialPage("page", () => answers.Add("social"));
         app.Host.GetAdStatus("key", BindType.ShowVideoAd, _ => answers.Add("ad"), () => answers.Add("no ad"));
-        app.Host.GetBindingValue("key", BindType.GetUserID, answers.Add, () => answers.Add("no value"));
+        app.Host.GetBindingValue(
+            "key",
+            BindType.GetUserID,
+            answer => answers.Add($"{answer}"),
+            () => answers.Add("no value")
+        );
         app.Host.ShowInfo("key", _ => answers.Add("info"));
 
         Assert.Equal(["rated", "social", "no ad", "no value"], answers);
