@@ -8,14 +8,9 @@ public sealed class ProgramTests
         var book = new BookBuilder();
         book.Page("Red").Node("next").Button("NEXT", book.Picture("red", Pixels.Red), 100, 100);
         book.Page("Green").Node("grass").Box(Pixels.Green, 100, 100);
-        using var bundle = new TempFolder();
-        book.WriteTo(bundle[AppBundle.BOOK_FOLDER]);
-        AppBundle.WriteTo(bundle.Path, "Test build");
+        using var bundle = Bundle(book);
         using var display = new VirtualDisplay();
-        using var app = new RunningApp(
-            display,
-            ["--Window:Width=640", "--Window:Height=360", $"--Bundle={bundle.Path}"]
-        );
+        using var app = new RunningApp(display, InSmallWindow(bundle));
 
         app.WaitToSee(shot => shot is { Width: 640, Height: 360 } && shot[320, 180] == Pixels.Red);
         app.Click(new(320, 180));
@@ -26,6 +21,28 @@ public sealed class ProgramTests
         Assert.Equal(0, app.End(Signal.Terminate));
         Assert.DoesNotContain(app.Log, line => line.Contains("Exception"));
         Assert.True(Directory.Exists(app.Home["data/picture-book"]));
+    }
+
+    [Fact]
+    public void Settings_that_wait_for_the_end_are_saved_on_a_signal_and_found_at_the_next_start()
+    {
+        var book = new BookBuilder();
+        book.Page("Red").Node("rate").Button("RATE", book.Picture("red", Pixels.Red), 100, 100);
+        using var bundle = Bundle(book);
+        using var home = new TempFolder();
+        using var display = new VirtualDisplay();
+
+        foreach (var signal in (Signal[])[Signal.Terminate, Signal.Interrupt])
+        {
+            using var app = new RunningApp(display, InSmallWindow(bundle), home);
+            app.WaitToSee(shot => shot[320, 180] == Pixels.Red);
+            app.Click(new(320, 180));
+            app.WaitToSee(shot => shot[10, 10] != Pixels.Red);
+            Assert.Equal(0, app.End(signal));
+        }
+
+        var saved = (DataTable)BinMsg.Decode(File.ReadAllBytes(home["data/picture-book/prefs-store-prefs.txt"]))!;
+        Assert.Equal((2, true), (saved.GetInt("read_book_count"), saved.Get("rate_us", false)));
     }
 
     [Fact]
@@ -55,4 +72,14 @@ public sealed class ProgramTests
         Assert.NotEqual(0, app.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(app.Log));
     }
+
+    static TempFolder Bundle(BookBuilder book)
+    {
+        var bundle = new TempFolder();
+        book.WriteTo(bundle[AppBundle.BOOK_FOLDER]);
+        AppBundle.WriteTo(bundle.Path, "Test build");
+        return bundle;
+    }
+
+    static string[] InSmallWindow(TempFolder bundle) => ["--Window:Width=640", "--Window:Height=360", $"--Bundle={bundle.Path}"];
 }
