@@ -41,7 +41,8 @@ public sealed class ProgramTests
             Assert.Equal(0, app.End(signal));
         }
 
-        var saved = (DataTable)BinMsg.Decode(File.ReadAllBytes(home["data/picture-book/prefs-store-prefs.txt"]))!;
+        var saved = (DataTable)
+            BinMsg.Decode(File.ReadAllBytes(home["data/picture-book/prefs-store-prefs.txt"]))!;
         Assert.Equal((2, true), (saved.GetInt("read_book_count"), saved.Get("rate_us", false)));
     }
 
@@ -81,5 +82,6 @@ public sealed class ProgramTests
         return bundle;
     }
 
-    static string[] InSmallWindow(TempFolder bundle) => ["--Window:Width=640", "--Window:Height=360", $"--Bundle={bundle.Path}"];
+    static string[] InSmallWindow(TempFolder bundle) =>
+        ["--Window:Width=640", "--Window:Height=360", $"--Bundle={bundle.Path}"];
 }

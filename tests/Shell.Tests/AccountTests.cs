@@ -24,10 +24,16 @@ public sealed class AccountTests : IDisposable
 
         var request = Assert.Single(server.Requests);
         Assert.Equal(("POST", ""), (request.Method, request.Text));
-        Assert.Equal(("application/json", "test-device"), (request.Headers["Content-Type"], request.Headers["X-Device"]));
+        Assert.Equal(
+            ("application/json", "test-device"),
+            (request.Headers["Content-Type"], request.Headers["X-Device"])
+        );
         Assert.False(request.Headers.ContainsKey("Authorization"));
         var about = JSON.JsonDecode(request.Headers["X-Application"])!;
-        Assert.Equal("1.0.0 ru-RU android picture-book", $"{about["version"]} {about["locale"]} {about["platform"]} {about["storeKey"]}");
+        Assert.Equal(
+            "1.0.0 ru-RU android picture-book",
+            $"{about["version"]} {about["locale"]} {about["platform"]} {about["storeKey"]}"
+        );
 
         using var offline = installed.Open();
         var user = offline.Shell.userPreferences;
@@ -74,12 +80,21 @@ public sealed class AccountTests : IDisposable
 
         app.Step(secondsEach: 72_002);
         Assert.False(app.Shell.userPreferences.IsAuthorized);
-        app.Shell.accountManager.Post(Methods.Reviews, new DataTable { ["text"] = "Ёж" }, headers: null, false, null, null);
+        app.Shell.accountManager.Post(
+            Methods.Reviews,
+            new DataTable { ["text"] = "Ёж" },
+            headers: null,
+            false,
+            null,
+            null
+        );
         app.Wait();
 
         Assert.Equal(
             [(SIGN_UP, null), (USER_INFO, TOKEN), (SIGN_UP, null), ("/api/v1/user/reviews", TOKEN)],
-            server.Requests.Select(request => (request.Path, request.Headers.GetValueOrDefault("Authorization")))
+            server.Requests.Select(request =>
+                (request.Path, request.Headers.GetValueOrDefault("Authorization"))
+            )
         );
         Assert.Equal("Ёж", JSON.JsonDecode(server.Requests[^1].Text)?["text"]);
     }
@@ -100,7 +115,11 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void The_session_token_is_in_no_log_and_no_file()
     {
-        server.On(SIGN_UP, ServerReply.Text($"{{ 'migrating': true, data: {{ session_token : '{TOKEN}-early' }} }}"), Session);
+        server.On(
+            SIGN_UP,
+            ServerReply.Text($"{{ 'migrating': true, data: {{ session_token : '{TOKEN}-early' }} }}"),
+            Session
+        );
         server.On(USER_INFO, ServerReply.Text($"You are {TOKEN}."));
         var app = Open();
         app.Wait();
@@ -109,7 +128,10 @@ public sealed class AccountTests : IDisposable
 
         Assert.Contains(app.Logged, entry => entry.Text.Contains("anna@example.org"));
         Assert.DoesNotContain(app.Logged, entry => entry.Text.Contains(TOKEN));
-        var files = Directory.GetFiles(installed.Home.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
+        var files = Directory
+            .GetFiles(installed.Home.Path, "*", SearchOption.AllDirectories)
+            .Select(File.ReadAllText)
+            .ToList();
         Assert.Contains(files, file => file.Contains("hedgehog"));
         Assert.DoesNotContain(files, file => file.Contains(TOKEN));
     }
@@ -135,7 +157,11 @@ public sealed class AccountTests : IDisposable
     static string Get(TestApp app)
     {
         string? answer = null;
-        app.Shell.accountManager.Get(Methods.GetUserInfo, text => answer = text, (status, _) => answer = $"{status}");
+        app.Shell.accountManager.Get(
+            Methods.GetUserInfo,
+            text => answer = text,
+            (status, _) => answer = $"{status}"
+        );
         app.RunUntil(() => answer is not null);
         return answer!;
     }

@@ -56,7 +56,14 @@ public sealed class CatalogueTests : IDisposable
     {
         var file = BOR.Encode(JSON.Decode(SAMPLE));
         Gen.Select(Gen.Int[0, file.Length - 1], Gen.Byte)
-            .Sample((place, value) => { Data.Parse([.. file[..place], value, .. file[(place + 1)..]]); }, iter: 3000, threads: 1);
+            .Sample(
+                (place, value) =>
+                {
+                    Data.Parse([.. file[..place], value, .. file[(place + 1)..]]);
+                },
+                iter: 3000,
+                threads: 1
+            );
     }
 
     [Theory]
@@ -77,7 +84,10 @@ public sealed class CatalogueTests : IDisposable
     public void A_books_downloads_and_reading_time_outlast_its_entry()
     {
         var book = Twelve();
-        Assert.Equal((true, -1, false, false), (book.IsNew, book.DownloadedVersion, book.IsUpdated, book.IsRead));
+        Assert.Equal(
+            (true, -1, false, false),
+            (book.IsNew, book.DownloadedVersion, book.IsUpdated, book.IsRead)
+        );
 
         (book.DownloadedVersion, book.TotalReadTime) = (3, 20);
         world.Run(seconds: 1);

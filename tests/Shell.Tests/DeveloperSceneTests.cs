@@ -56,7 +56,10 @@ public sealed class DeveloperSceneTests : IDisposable
         app.Fill("BookId", "404");
         app.Tap("LoadStaging");
         app.RunUntil(() => app.Shows("Form"));
-        Assert.Equal(hasServer, server.Requests.Any(request => request.Path == "/builds/out_staging/404/out.data"));
+        Assert.Equal(
+            hasServer,
+            server.Requests.Any(request => request.Path == "/builds/out_staging/404/out.data")
+        );
 
         app.Tap("Load");
         app.RunUntil(() => app.Shows("Unload"));
@@ -64,7 +67,12 @@ public sealed class DeveloperSceneTests : IDisposable
         Assert.Contains("Built today", app.Texts);
 
         var answers = 0;
-        app.Host.GetAdStatus("", VavaVerevu.PlayerStoreBinding.BindType.ShowVideoAd, _ => answers++, fallback: null);
+        app.Host.GetAdStatus(
+            "",
+            VavaVerevu.PlayerStoreBinding.BindType.ShowVideoAd,
+            _ => answers++,
+            fallback: null
+        );
         Assert.Equal(1, answers);
     }
 
@@ -80,7 +88,10 @@ public sealed class DeveloperSceneTests : IDisposable
         app.Scene("Red").isEnabled = false;
         Choose("Green");
         Assert.Single(app.Texts, "disabled");
-        Assert.Equal([$"{app.Scene("Green").id}"], SceneObject.FindAll<Button>().Where(button => !button.Interactable).Select(button => button.Name));
+        Assert.Equal(
+            [$"{app.Scene("Green").id}"],
+            SceneObject.FindAll<Button>().Where(button => !button.Interactable).Select(button => button.Name)
+        );
 
         void Choose(string scene)
         {
@@ -106,7 +117,9 @@ public sealed class DeveloperSceneTests : IDisposable
 
     TestApp Launch(bool hasServer = true)
     {
-        var app = installed.Launch(new() { Scene = FirstScene.Developer, BuildServer = hasServer ? server.Url : "" });
+        var app = installed.Launch(
+            new() { Scene = FirstScene.Developer, BuildServer = hasServer ? server.Url : "" }
+        );
         app.Run(seconds: 2);
         return app;
     }

@@ -9,7 +9,14 @@ public sealed class DialogTests : IDisposable
     readonly TestApp app;
 
     public DialogTests() =>
-        app = installed.Open(new() { RateUrl = "https://store.example", PrivacyHost = "makers.example", Debug = true });
+        app = installed.Open(
+            new()
+            {
+                RateUrl = "https://store.example",
+                PrivacyHost = "makers.example",
+                Debug = true,
+            }
+        );
 
     ParentsGatePopup Gate => app.Shell.parentsGatePopup;
 
@@ -36,7 +43,10 @@ public sealed class DialogTests : IDisposable
         app.Tap("Rate");
         app.Tap("Privacy");
         Assert.Equal("UserID: " + app.Texts.Single(text => text.StartsWith("zq@")), app.Device.Clipboard);
-        Assert.Equal(["https://store.example", "https://makers.example/policy_ru.php"], app.Device.OpenedUrls);
+        Assert.Equal(
+            ["https://store.example", "https://makers.example/policy_ru.php"],
+            app.Device.OpenedUrls
+        );
         app.TapAndWait("Close");
         Assert.False(app.Shows(nameof(InfoPopup)));
     }
@@ -45,13 +55,19 @@ public sealed class DialogTests : IDisposable
     public void A_book_gets_its_bind_values_and_only_web_and_mail_links()
     {
         List<string?> answers = [];
-        foreach (var type in (BindType[])[BindType.CopyUserID, BindType.GetUserID, BindType.GetPlayerVersion, BindType.Custom])
+        foreach (
+            var type in (BindType[])
+                [BindType.CopyUserID, BindType.GetUserID, BindType.GetPlayerVersion, BindType.Custom]
+        )
             app.Host.GetBindingValue("key", type, answers.Add, fallback: null);
         Assert.Equal([null, app.Device.Clipboard, "1.0.0 (108)", null], answers);
 
         app.Host.OpenURL(" mailto:owl@example.org ");
         app.Host.OpenURL("file:///etc/passwd");
-        app.Host.OpenSocialPage(url: null, () => app.Host.OpenSocialPage("https://owls.example\n", onComplete: null));
+        app.Host.OpenSocialPage(
+            url: null,
+            () => app.Host.OpenSocialPage("https://owls.example\n", onComplete: null)
+        );
         Assert.Equal(["mailto:owl@example.org", "https://owls.example"], app.Device.OpenedUrls);
         Assert.Contains(app.Complaints, line => line.Contains("file:///etc/passwd"));
     }
@@ -112,7 +128,8 @@ public sealed class DialogTests : IDisposable
         app.TapAndWait(offered.Single(label => label.Text == $"{sum}").Name);
         Assert.True(passed);
 
-        Button AddAnswer(int place) => row.Child($"Answer {place}").Sized(50, 100).Add<Label>().Rect.AddButton(onClick: null);
+        Button AddAnswer(int place) =>
+            row.Child($"Answer {place}").Sized(50, 100).Add<Label>().Rect.AddButton(onClick: null);
     }
 
     [Theory]
@@ -140,11 +157,19 @@ public sealed class DialogTests : IDisposable
     {
         var calls = "";
         var form = DialogBuilder.Feedback(app.Shell);
-        form.Show("", "Пишите", (name, email, message) => calls += $"{name} {email} {message}", () => calls += "closed");
+        form.Show(
+            "",
+            "Пишите",
+            (name, email, message) => calls += $"{name} {email} {message}",
+            () => calls += "closed"
+        );
         app.Wait();
         app.Fill("Message", "Привет");
         app.TapAndWait("Send");
-        Assert.Equal((true, true, false), (form.nameBorder.IsActive, form.emailBorder.IsActive, form.messageBorder.IsActive));
+        Assert.Equal(
+            (true, true, false),
+            (form.nameBorder.IsActive, form.emailBorder.IsActive, form.messageBorder.IsActive)
+        );
 
         app.Fill("Name", "Оля");
         app.Fill("Email", "olya@example.org");

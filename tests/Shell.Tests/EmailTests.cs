@@ -12,10 +12,13 @@ public sealed class EmailTests
     [InlineData("owl@example.org\n", false)]
     [InlineData("owl", false)]
     [InlineData(null, false)]
-    public void An_address_is_judged_as_a_whole(string? text, bool isValid) => Assert.Equal(isValid, Common.isValidEmail(text));
+    public void An_address_is_judged_as_a_whole(string? text, bool isValid) =>
+        Assert.Equal(isValid, Common.isValidEmail(text));
 
     /// <summary>A matcher that backtracks would never finish this.</summary>
     [Fact]
     public void A_text_made_to_confuse_the_check_is_refused() =>
-        Assert.False(Common.isValidEmail("owl@" + string.Concat(Enumerable.Repeat("abcdefgh.", 100_000)) + "!"));
+        Assert.False(
+            Common.isValidEmail("owl@" + string.Concat(Enumerable.Repeat("abcdefgh.", 100_000)) + "!")
+        );
 }

@@ -9,7 +9,12 @@ public sealed class FileCacheTests : IDisposable
     readonly TestApp app;
 
     public FileCacheTests() =>
-        app = installed.Open(new() { ContentServer = new() { Developer = server.Url, UseDeveloper = true } });
+        app = installed.Open(
+            new()
+            {
+                ContentServer = new() { Developer = server.Url, UseDeveloper = true },
+            }
+        );
 
     public void Dispose()
     {
@@ -21,7 +26,12 @@ public sealed class FileCacheTests : IDisposable
     [Fact]
     public void A_file_comes_from_the_server_once_for_each_version()
     {
-        server.On(STORE + "/covers/a.txt", ServerReply.Text("first"), ServerReply.Text("second"), ServerReply.Text("third"));
+        server.On(
+            STORE + "/covers/a.txt",
+            ServerReply.Text("first"),
+            ServerReply.Text("second"),
+            ServerReply.Text("third")
+        );
 
         Assert.Equal("first", Load("/covers/a.txt", version: 1));
         Assert.Equal("first", Load("/covers/a.txt", version: 1));
@@ -49,7 +59,10 @@ public sealed class FileCacheTests : IDisposable
         server.On("/slow", ServerReply.Silence);
         var done = 0;
         for (var i = 0; i < 60; i++)
-            app.Shell.assetsManager.LoadRemote(server.Url + "/slow", fetch => done += fetch.Error is null ? 1 : 0);
+            app.Shell.assetsManager.LoadRemote(
+                server.Url + "/slow",
+                fetch => done += fetch.Error is null ? 1 : 0
+            );
         app.Step(5);
         Assert.Equal(21, Request.Running.Count);
 

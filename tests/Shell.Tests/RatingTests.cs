@@ -29,7 +29,11 @@ public sealed class RatingTests : IDisposable
 
         bool Prompts(double hours, string version = "1.0.0", bool signedUp = true)
         {
-            var setup = installed.Setup with { Date = installed.Setup.Date.AddHours(hours), Version = version };
+            var setup = installed.Setup with
+            {
+                Date = installed.Setup.Date.AddHours(hours),
+                Version = version,
+            };
             using var app = TestApp.OpenBundle(setup, signedUp ? WithAccount(server) : null);
             return app.Shows(nameof(AlertQuestionPopup));
         }
@@ -89,10 +93,14 @@ public sealed class RatingTests : IDisposable
 
         var sent = Assert.Single(app.TakeLog());
         Assert.StartsWith("send_review", sent);
-        Assert.Equal("Мало ёжиков.\tЕщё!", JSON.JsonDecode(sent["send_review".Length..])?["anna@example.org"]);
+        Assert.Equal(
+            "Мало ёжиков.\tЕщё!",
+            JSON.JsonDecode(sent["send_review".Length..])?["anna@example.org"]
+        );
         Assert.False(app.Shows(nameof(ReviewPopup)));
 
-        IEnumerable<string> Errors() => app.Texts.Where(text => text.StartsWith("Введите") || text.StartsWith("Неправ"));
+        IEnumerable<string> Errors() =>
+            app.Texts.Where(text => text.StartsWith("Введите") || text.StartsWith("Неправ"));
     }
 
     [Fact]
@@ -114,6 +122,12 @@ public sealed class RatingTests : IDisposable
     TestApp Prompted()
     {
         installed.Open().Dispose();
-        return TestApp.OpenBundle(installed.Setup with { Date = installed.Setup.Date.AddDays(2) }, WithAccount(server));
+        return TestApp.OpenBundle(
+            installed.Setup with
+            {
+                Date = installed.Setup.Date.AddDays(2),
+            },
+            WithAccount(server)
+        );
     }
 }

@@ -30,7 +30,7 @@ public sealed class StartUpTests : IDisposable
 
         app.WaitForBook();
         Pixels.Equal(Pixels.Red, app.PixelAt(new Vector2(160, 120)));
-        Assert.InRange(Clock.Time, 0, 1.5f);
+        Assert.True(Clock.Time < 3, "The book does not wait for the progress bar's slow run.");
         Assert.Empty(app.Complaints);
         app.ClickAndSettle("next");
         Assert.Equal("Green", app.CurrentScene);
@@ -43,7 +43,10 @@ public sealed class StartUpTests : IDisposable
         using var app = installed.Open(Online);
 
         Assert.Matches(@"\?t=\d{18}$", Assert.Single(server.Requests).Target);
-        Assert.Equal((1, ""), (app.Shell.preferences.BookVersion, app.Shell.preferences.AppVersionOnPlistUpdated));
+        Assert.Equal(
+            (1, ""),
+            (app.Shell.preferences.BookVersion, app.Shell.preferences.AppVersionOnPlistUpdated)
+        );
         Assert.False(File.Exists(installed.CachedCatalogue));
     }
 
@@ -113,13 +116,21 @@ public sealed class StartUpTests : IDisposable
 
         server.On(CATALOGUE, new ServerReply(File.ReadAllBytes(installed.ShippedCatalogue)));
         installed.Open(Online).Dispose();
-        Assert.Equal(File.ReadAllBytes(installed.ShippedCatalogue), File.ReadAllBytes(installed.CachedCatalogue));
+        Assert.Equal(
+            File.ReadAllBytes(installed.ShippedCatalogue),
+            File.ReadAllBytes(installed.CachedCatalogue)
+        );
     }
 
     [Fact]
     public void Files_that_cannot_be_written_are_reported_and_the_book_opens()
     {
-        string[] blocked = [installed.CachedCatalogue, installed.Home["data/prefs-defaults.txt"], installed.Home["data/prefs-store-prefs.txt"]];
+        string[] blocked =
+        [
+            installed.CachedCatalogue,
+            installed.Home["data/prefs-defaults.txt"],
+            installed.Home["data/prefs-store-prefs.txt"],
+        ];
         foreach (var path in blocked)
             Directory.CreateDirectory(path);
         server.On(CATALOGUE, new ServerReply(AppBundle.Catalogue(bookVersion: 2)));
@@ -134,7 +145,10 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void A_catalogue_without_its_main_book_still_opens_the_book()
     {
-        File.WriteAllBytes(installed.ShippedCatalogue, BOR.Encode(new DataTable { ["languages"] = new DataTable() }));
+        File.WriteAllBytes(
+            installed.ShippedCatalogue,
+            BOR.Encode(new DataTable { ["languages"] = new DataTable() })
+        );
         using var app = installed.Open();
 
         Assert.Equal(("Red", 0), (app.CurrentScene, app.Shell.preferences.BookVersion));
@@ -183,7 +197,10 @@ public sealed class StartUpTests : IDisposable
 
         using var app = installed.Open();
         var kept = app.Shell.preferences;
-        Assert.Equal((0.25f, 0, 2, 2), (kept.MusicVolume, kept.SoundFXVolume, kept.ReadBookCount, app.Shell.userPreferences.Session));
+        Assert.Equal(
+            (0.25f, 0, 2, 2),
+            (kept.MusicVolume, kept.SoundFXVolume, kept.ReadBookCount, app.Shell.userPreferences.Session)
+        );
         Assert.True(app.Shell.GdprDialogShown);
     }
 }

@@ -67,7 +67,17 @@ public sealed class WidgetTests : IDisposable
     [InlineData(3, 4, false, true, "232323")]
     public void Frames_show_one_at_a_time(int from, int to, bool pingPong, bool loop, string expected)
     {
-        var frames = Animate(new() { fromFrame = from, toFrame = to, pingPong = pingPong, loop = loop, delay = 0.3f, interval = 0.1f });
+        var frames = Animate(
+            new()
+            {
+                fromFrame = from,
+                toFrame = to,
+                pingPong = pingPong,
+                loop = loop,
+                delay = 0.3f,
+                interval = 0.1f,
+            }
+        );
 
         var seen = "";
         for (var i = 0; i < 150; i++, app.Step())
@@ -83,7 +93,15 @@ public sealed class WidgetTests : IDisposable
     [InlineData(0.1f, 2, null)]
     public void A_loop_of_no_length_ends(float delay, int onlyFrame, string? complaint)
     {
-        Animate(new() { fromFrame = onlyFrame, toFrame = onlyFrame, loop = true, delay = delay });
+        Animate(
+            new()
+            {
+                fromFrame = onlyFrame,
+                toFrame = onlyFrame,
+                loop = true,
+                delay = delay,
+            }
+        );
 
         Assert.Equal(complaint, app.Complaints.FirstOrDefault());
     }

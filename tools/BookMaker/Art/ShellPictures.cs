@@ -19,7 +19,7 @@ static class ShellPictures
     {
         // The sky is on the way to the book's first page, and no format decodes faster than JPEG.
         Write(
-            new("EveningSky", new(-256, -144, 512, 288), EveningSky) { Density = 3.75f },
+            new("EveningSky", Artwork.Centred(512, 288), EveningSky, Medium.Sheet) { Density = 3.75f },
             ".jpg",
             SKEncodedImageFormat.Jpeg
         );
@@ -40,23 +40,23 @@ static class ShellPictures
             Sheet("TallSheet", height: 272),
             new(
                 "Strip",
-                new(-32, -17, 64, 34),
-                paper => paper.Cut(Box(-28, -13, 28, 13, 8), SKColors.White, 1.3f)
+                Artwork.Centred(64, 34),
+                paper => paper.Cut(Box(-28, -13, 28, 13, 8), SKColors.White, 1.3f),
+                Medium.Exact
             )
             {
                 Density = 5,
             },
-            new("Close", Square(15), Close) { Density = 5 },
-            new("Erase", Square(13), Erase) { Density = 5 },
-            new("StarCalm", Square(38), Cast.Star(Mood.Calm)) { Density = 5 },
-            new("StarBlinking", Square(38), Cast.Star(Mood.Blinking)) { Density = 5 },
-            new("Rating0", Square(33), UnlitStar) { Density = 3 },
+            new("Close", Artwork.Centred(30, 30), Close) { Density = 5 },
+            new("Erase", Artwork.Centred(26, 26), Erase) { Density = 5 },
+            new("StarCalm", Artwork.Centred(76, 76), Cast.Star(Mood.Calm)) { Density = 5 },
+            new("StarBlinking", Artwork.Centred(76, 76), Cast.Star(Mood.Blinking)) { Density = 5 },
+            new("Rating0", Artwork.Centred(66, 66), UnlitStar) { Density = 3 },
             .. ratingMoods.Select(
-                (mood, i) => new Artwork($"Rating{i + 1}", Square(33), Cast.Star(mood)) { Density = 3 }
+                (mood, i) =>
+                    new Artwork($"Rating{i + 1}", Artwork.Centred(66, 66), Cast.Star(mood)) { Density = 3 }
             ),
         ];
-
-    static Rect Square(float half) => new(-half, -half, 2 * half, 2 * half);
 
     /// <summary>Its origin is the middle of its top edge.</summary>
     static Artwork Sheet(string key, float height) =>
