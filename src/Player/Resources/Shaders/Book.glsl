@@ -13,8 +13,8 @@ uniform float _Nearer;
 uniform vec4 _TextTexTiling;
 
 // From above, a little from the left and from the reader. Its length makes a level surface get exactly 1.
-const vec3 TO_LIGHT = vec3(-0.3, 1.0, -0.45);
-const vec3 SHADE = vec3(0.66, 0.61, 0.68);
+const vec3 TO_LIGHT = vec3(-0.2, 1.0, -0.6);
+const vec3 SHADE = vec3(0.68, 0.64, 0.67);
 
 void main()
 {

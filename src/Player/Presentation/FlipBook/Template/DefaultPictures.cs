@@ -8,8 +8,7 @@ static class DefaultPictures
     static readonly Color paperShade = Color.FromHex(0xCDB999);
     static readonly Color wallpaper = Color.FromHex(0x454A94);
     static readonly Color wallpaperStripe = Color.FromHex(0x4D53A0);
-
-    public static Color Gold { get; } = Color.FromHex(0xFFD257);
+    static readonly Color gold = Color.FromHex(0xFFD257);
 
     public static Texture Cloth() => Paint(1, 1, _ => cloth);
 
@@ -26,7 +25,7 @@ static class DefaultPictures
                 var fromEdge = size / 2 - fromMiddle;
                 var frame = MathF.Abs(MathF.Min(fromEdge.X, fromEdge.Y) - 14) - 1;
                 var star = 3 * (Vector2.Sum(Vector2.SquareRoot(fromMiddle)) - 7);
-                return Color.Lerp(cloth, Gold, 0.5f - MathF.Min(frame, star));
+                return Color.Lerp(cloth, gold, 0.5f - MathF.Min(frame, star));
             }
         );
     }

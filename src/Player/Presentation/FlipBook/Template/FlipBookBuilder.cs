@@ -59,7 +59,7 @@ public static class FlipBookBuilder
         var (board, lining) = (assets.Keep(DefaultPictures.Board()), assets.Keep(DefaultPictures.Cloth()));
 
         // The book's shadow hugs it. The sheet's is wide and faint, or the raised sheet would hide it from above.
-        var coverShadow = Shadow("CoverShadow", new(8, 7.8f), BookLooks.Shadow(0.62f, new(0.24f, 0.28f)));
+        var coverShadow = Shadow("CoverShadow", new(8.6f, 8.1f), BookLooks.Shadow(0.62f, new(0.3f, 0.32f)));
         var sheetShadow = Shadow(
             "SheetShadow",
             new(19, 9.6f),

@@ -9,6 +9,10 @@ static class Sparks
     const float TIP = 0.6f;
     const float NOTCH = 0.17f;
 
+    // Deep enough to be seen on white paper.
+    static readonly Color rim = Color.FromHex(0xFFB52E);
+    static readonly Color core = Color.FromHex(0xFFF0A8);
+
     /// <param name="parent">In the cover's units, with y up.</param>
     public static ParticleSystem Add(Transform parent, AssetKeeper assets)
     {
@@ -45,11 +49,11 @@ static class Sparks
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / CORNERS);
             builder.AddVertex(
-                new(new Vector3(sin, cos, 0) * (i % 2 == 0 ? TIP : NOTCH), DefaultPictures.Gold)
+                new(new Vector3(sin, cos, 0) * (i % 2 == 0 ? TIP : NOTCH), rim)
             );
             builder.AddTriangle(CORNERS, i, (i + 1) % CORNERS);
         }
-        builder.AddVertex(new(Vector3.Zero, Color32.White));
+        builder.AddVertex(new(Vector3.Zero, core));
 
         var star = new Mesh { Name = "Spark" };
         builder.Fill(star);
