@@ -130,10 +130,12 @@ sealed unsafe class GlTexture : IDisposable
     public static void SetSampling(GL gl, TextureWrap wrap, TextureFilter filter, bool mipmaps)
     {
         var edges = wrap == TextureWrap.Clamp ? GLEnum.ClampToEdge : GLEnum.Repeat;
+
+        // Blending two mipmaps would double the cost of every pixel on software OpenGL.
         var (plain, mipmapped) =
             filter == TextureFilter.Point
                 ? (GLEnum.Nearest, GLEnum.NearestMipmapNearest)
-                : (GLEnum.Linear, GLEnum.LinearMipmapLinear);
+                : (GLEnum.Linear, GLEnum.LinearMipmapNearest);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)edges);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)edges);
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)plain);

@@ -42,6 +42,9 @@ public sealed partial class Book
     float flipStartPos;
     float flipPrevPos;
 
+    /// <summary>World x of the camera when the finger took hold.</summary>
+    float cameraStartPos;
+
     /// <summary>Positive towards completing the turn.</summary>
     float flipSpeed;
 
@@ -72,6 +75,9 @@ public sealed partial class Book
         if (!flippingByFinger)
             return;
 
+        // The camera keeps the book centred, and its own movement must not count as the finger's.
+        x -= cameraControl.rotator.Position.X - cameraStartPos;
+
         // 1 at the spine, and 2 at the like point of the other side.
         var pull = (flipStartPos - x) / flipStartPos;
         if (flipping)
@@ -96,6 +102,7 @@ public sealed partial class Book
 
         cover.flipSide = side > 0 ? Cover.FlipSide.right2left : Cover.FlipSide.left2right;
         (flipStartPos, flipPrevPos, flipSpeed) = (x, x, 0);
+        cameraStartPos = cameraControl.rotator.Position.X;
         flippingByFinger = processing = true;
 
         if (cover.progress != 0)
@@ -108,9 +115,9 @@ public sealed partial class Book
 
     void StartFlippingByHand(int targetPage)
     {
-        targetBookProgress = ProgressOf(targetPage);
+        BeginPageTurn(targetPage);
         loadedScene = player.project.pages[targetPage];
-        (flipping, loading, cancelLoading) = (true, true, false);
+        (loading, cancelLoading) = (true, false);
         cover.HideFlippingPage();
         player.assetsManager.Load(loadedScene, ShowSheet, loadCallback: IsPagePicture);
 

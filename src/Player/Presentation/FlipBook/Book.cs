@@ -25,6 +25,7 @@ public sealed partial class Book(Player player) : Behaviour
     /// <summary>For each page, how far through the book it lies.</summary>
     float[] pagesProgress = [];
 
+    // How far through the book a turn starts and ends.
     float currentBookProgress;
     float targetBookProgress;
 
@@ -96,8 +97,8 @@ public sealed partial class Book(Player player) : Behaviour
     )
     {
         cover.flipSide = flipSide;
-        targetBookProgress = ProgressOf(newPageIndex);
-        flipping = processing = autoFlip = true;
+        BeginPageTurn(newPageIndex);
+        autoFlip = true;
         LiftSheet(oldLeftPage, oldRightPage, newLeftPage, newRightPage);
         PlayFlipSound();
         Tween
@@ -143,15 +144,19 @@ public sealed partial class Book(Player player) : Behaviour
     /// <summary>A scene that is no page counts as the first.</summary>
     float ProgressOf(int pageIndex) => pagesProgress.ElementAtOrDefault(Math.Max(pageIndex, 0));
 
-    void LayOpenAt(int pageIndex) =>
-        cover.bookProgress = currentBookProgress = targetBookProgress = ProgressOf(pageIndex);
+    void LayOpenAt(int pageIndex) => cover.bookProgress = ProgressOf(pageIndex);
+
+    /// <summary>The stacks change from how they lie now, which in a book just opened need not be the page's own place.</summary>
+    void BeginPageTurn(int targetPage)
+    {
+        (currentBookProgress, targetBookProgress) = (cover.bookProgress, ProgressOf(targetPage));
+        flipping = processing = true;
+    }
 
     /// <summary>The sheet has come to rest, on either side.</summary>
     void EndPageTurn()
     {
-        if (cover.pagesProgress == 1)
-            currentBookProgress = targetBookProgress;
-        cover.bookProgress = currentBookProgress;
+        cover.bookProgress = cover.pagesProgress == 1 ? targetBookProgress : currentBookProgress;
         flipParticles.EmissionEnabled = flipping = processing = autoFlip = false;
     }
 

@@ -46,7 +46,7 @@ const vec3 PRESSED_INK = vec3(0.87, 0.32, 0.25);
 const vec3 PRESSED_TINT = vec3(1.0, 0.92, 0.7);
 
 // Prefers the finer of two mipmaps, or print would look soft.
-const float SHARPEN = -0.7;
+const float SHARPEN = -0.35;
 
 #include "NumberMap.glsl"
 
@@ -65,7 +65,7 @@ void main()
 #ifdef KARAOKE
     vec4 word = numbersAt(_KaraokeTex, spreadUv);
     if (word.a > 0.0 && word.r == _Index && word.g >= _From && word.g < _To)
-        ink.rgb = mix(ink.rgb, _HighlightColor.rgb, _HighlightColor.a);
+        ink.rgb = _HighlightColor.rgb;
 #endif
 
 #ifdef ACTIVE

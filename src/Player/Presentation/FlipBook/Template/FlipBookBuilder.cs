@@ -32,6 +32,7 @@ public static class FlipBookBuilder
         var place = new SceneObject("Book", root.Transform).Transform;
         (place.LocalPosition, place.LocalScale) = (bookPosition, new(SCALE));
         var cover = AddCover(place, page, assets);
+        var table = RoomBuilder.AddTable(root.Transform, assets);
 
         var book = root.Add(
             new Book(player)
@@ -41,9 +42,9 @@ public static class FlipBookBuilder
                 flipParticles = Sparks.Add(place, assets),
                 defaultLeftPage = page,
                 defaultRightPage = page,
-                table = RoomBuilder.AddTable(root.Transform, assets),
+                table = table,
                 wall = RoomBuilder.AddWall(root.Transform, assets),
-                floor = RoomBuilder.AddFloor(root.Transform, assets),
+                floor = RoomBuilder.AddFloor(root.Transform, table, assets),
             }
         );
         root.SetActive(true);

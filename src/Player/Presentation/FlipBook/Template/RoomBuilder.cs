@@ -28,57 +28,56 @@ static class RoomBuilder
     static readonly Vector3 lamp = new(0, 14, -3);
     static readonly Color dusk = new(0.56f, 0.52f, 0.66f);
 
+    /// <summary>In x and z.</summary>
+    static readonly Rect tableTop = new(-WIDTH / 2, TABLE_FRONT_Z, WIDTH, HEIGHT);
+
     public static MeshRenderer AddTable(Transform parent, AssetKeeper assets)
     {
         var mesh = new MeshBuilder();
-        var corner = new Vector3(-WIDTH / 2, TABLE_Y, TABLE_FRONT_Z);
+        var corner = new Vector3(tableTop.X, TABLE_Y, tableTop.Y);
         var (across, back) = (Vector3.UnitX * WIDTH, Vector3.UnitZ * HEIGHT);
-        AddPanel(mesh, corner, across, back, mirrorImages: 0);
+        AddPanel(mesh, corner, across, back, span: new(0, 0, 1, 1));
         AddTableEdge(mesh, corner, corner + across, new(0, 0), new(1, 0));
         AddTableEdge(mesh, corner + across, corner + across + back, new(1, 0), new(1, 1));
         AddTableEdge(mesh, corner + back, corner, new(0, 1), new(0, 0));
-        return Add("Table", parent, mesh, DefaultPictures.Table(), assets, order: 0);
+        var table = new SceneObject("Table", parent).Add<MeshRenderer>();
+        return Dress(table, mesh, DefaultPictures.Table(), assets, order: 0);
     }
 
     public static MeshRenderer AddWall(Transform parent, AssetKeeper assets)
     {
         var mesh = new MeshBuilder();
         var corner = new Vector3(-WIDTH / 2, WALL_PICTURE_Y, WALL_Z);
-        AddPanel(mesh, corner, Vector3.UnitX * WIDTH, Vector3.UnitY * HEIGHT, mirrorImages: 1);
-        return Add("Wall", parent, mesh, DefaultPictures.Wall(), assets, order: 1);
+        AddPanel(mesh, corner, Vector3.UnitX * WIDTH, Vector3.UnitY * HEIGHT, span: new(-1, -1, 3, 3));
+        var wall = new SceneObject("Wall", parent).Add<MeshRenderer>();
+        return Dress(wall, mesh, DefaultPictures.Wall(), assets, order: 1);
     }
 
-    public static MeshRenderer AddFloor(Transform parent, AssetKeeper assets)
+    public static MeshRenderer AddFloor(Transform parent, MeshRenderer table, AssetKeeper assets)
     {
         var mesh = new MeshBuilder();
-        var corner = new Vector3(-WIDTH / 2, FLOOR_Y, -WIDTH / 2);
-        AddPanel(mesh, corner, Vector3.UnitX * WIDTH, Vector3.UnitZ * WIDTH, mirrorImages: 1);
-        return Add("Floor", parent, mesh, DefaultPictures.Floor(), assets, order: 2);
+        var corner = new Vector3(-WIDTH / 2, FLOOR_Y, WALL_Z - WIDTH);
+        AddPanel(mesh, corner, Vector3.UnitX * WIDTH, Vector3.UnitZ * WIDTH, span: new(-1, 0, 3, 1));
+        var floor = new SceneObject("Floor", parent).Add(new FloorRenderer(table));
+        return Dress(floor, mesh, DefaultPictures.Floor(), assets, order: 2);
     }
 
     /// <param name="order">What may hide something else is drawn before it.</param>
-    static MeshRenderer Add(
-        string name,
-        Transform parent,
-        MeshBuilder shape,
-        Texture picture,
-        AssetKeeper assets,
-        int order
-    )
+    static MeshRenderer Dress(MeshRenderer part, MeshBuilder shape, Texture picture, AssetKeeper assets, int order)
     {
-        var mesh = assets.Keep(new Mesh { Name = name });
-        shape.Fill(mesh);
-        var material = assets.Keep(new Material(BookLooks.Room) { MainTexture = assets.Keep(picture) });
-        material.Queue += order;
-        return new SceneObject(name, parent).Add(new MeshRenderer { Mesh = mesh, Material = material });
+        part.Mesh = assets.Keep(new Mesh { Name = part.Name });
+        shape.Fill(part.Mesh);
+        part.Material = assets.Keep(new Material(BookLooks.Room) { MainTexture = assets.Keep(picture) });
+        part.Material.Queue += order;
+        return part;
     }
 
-    /// <summary>A picture from its bottom left corner, carried on all round by mirror images, which leave no seam.</summary>
-    static void AddPanel(MeshBuilder mesh, Vector3 corner, Vector3 right, Vector3 up, int mirrorImages)
+    /// <summary>A picture from its bottom left corner.</summary>
+    /// <param name="span">In pictures. Beyond the one it goes on in mirror images, which leave no seam.</param>
+    static void AddPanel(MeshBuilder mesh, Vector3 corner, Vector3 right, Vector3 up, Rect span)
     {
-        var (first, end) = (-mirrorImages * CELLS, (1 + mirrorImages) * CELLS);
-        for (var x = first; x < end; x++)
-        for (var y = first; y < end; y++)
+        for (var x = (int)(span.X * CELLS); x < span.XMax * CELLS; x++)
+        for (var y = (int)(span.Y * CELLS); y < span.YMax * CELLS; y++)
             mesh.AddQuad(At(x, y), At(x, y + 1), At(x + 1, y + 1), At(x + 1, y));
 
         Vertex At(int x, int y)
@@ -110,4 +109,26 @@ static class RoomBuilder
             dusk,
             Maths.InverseLerp(BRIGHT_REACH, DUSK_REACH, Vector3.Distance(point, lamp))
         );
+
+    /// <summary>Stays out of a view that the table fills: on software OpenGL even hidden pixels are dear.</summary>
+    sealed class FloorRenderer(MeshRenderer table) : MeshRenderer
+    {
+        protected override bool IsSeenBy(Camera? camera) =>
+            camera is not null && base.IsSeenBy(camera) && !(table.IsActiveAndEnabled && SeesOnlyTable(camera));
+
+        static bool SeesOnlyTable(Camera camera)
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var ray = camera.ScreenPointToRay(new Vector2(corner % 2, corner / 2) * camera.PixelSize);
+                if (!ray.Hits(new Plane(Vector3.UnitY, -TABLE_Y), out var distance))
+                    return false;
+
+                var point = ray.PointAt(distance);
+                if (!tableTop.Contains(new(point.X, point.Z)))
+                    return false;
+            }
+            return true;
+        }
+    }
 }
