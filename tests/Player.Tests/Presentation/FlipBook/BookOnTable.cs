@@ -11,12 +11,13 @@ static class BookOnTable
     const float MIDDLE_Z = -2.9f;
 
     /// <summary>Small, since software OpenGL draws every frame of these tests.</summary>
-    public static TestSetup Drawn { get; } = new()
-    {
-        Pixels = true,
-        Width = 256,
-        Height = 192,
-    };
+    public static TestSetup Drawn { get; } =
+        new()
+        {
+            Pixels = true,
+            Width = 256,
+            Height = 192,
+        };
 
     public static Color32 Left(int spread) => new(240, (byte)(spread * 100), 0);
 
@@ -70,7 +71,8 @@ static class BookOnTable
         }
 
         /// <summary>The colour of a page, as near as the light on it allows.</summary>
-        public void AssertSeen(Color32 page, Vector2 at) => Pixels.Equal(page, app.PixelAt(at), tolerance: 12);
+        public void AssertSeen(Color32 page, Vector2 at) =>
+            Pixels.Equal(page, app.PixelAt(at), tolerance: 12);
 
         public void AssertOpenAt(int spread)
         {

@@ -10,7 +10,10 @@ public class BookTests
     [InlineData("rr33rr", new[] { 0, 0.25f, 0.5f, 0.5f, 0.75f, 1 })]
     [InlineData("rrrr", new[] { 0.625f, 0.75f, 0.875f, 1 })]
     [InlineData("3r3", new[] { 0.5f, 0.5f, 0.5f })]
-    public void Pop_up_pages_lie_in_the_middle_of_the_book_and_the_others_around_them(string kinds, float[] places)
+    public void Pop_up_pages_lie_in_the_middle_of_the_book_and_the_others_around_them(
+        string kinds,
+        float[] places
+    )
     {
         using var app = TestApp.Open(With([.. kinds.Select(kind => kind == '3' ? "scene3d" : "read_page")]));
 
@@ -36,7 +39,11 @@ public class BookTests
         // Light and shadow change a page's brightness, but not which of the book's colours it is nearest in hue.
         List<Color32> ColorsPassing(float x)
         {
-            Color32[] known = [Color32.White, .. Enumerable.Range(0, 3).SelectMany(i => new[] { Left(i), Right(i) })];
+            Color32[] known =
+            [
+                Color32.White,
+                .. Enumerable.Range(0, 3).SelectMany(i => new[] { Left(i), Right(i) }),
+            ];
             List<Color32> seen = [];
             for (; app.Player.loading; app.Step())
             {
@@ -85,7 +92,10 @@ public class BookTests
         app.Step(2);
 
         foreach (var (i, color) in corners.Index())
-            app.AssertSeen(color, app.OnBook(middle + (i % 2 == 0 ? -1 : 1) * (slot == "text" ? 12 : 3), i < 2 ? -8 : 8));
+            app.AssertSeen(
+                color,
+                app.OnBook(middle + (i % 2 == 0 ? -1 : 1) * (slot == "text" ? 12 : 3), i < 2 ? -8 : 8)
+            );
     }
 
     [Fact]
@@ -126,7 +136,15 @@ public class BookTests
     {
         var book = With(out var spreads, "contents", "read_page");
         var map = book.Picture("regions", 2, 2, (x, y) => new((byte)(x * y), 0, 0));
-        spreads[0].With(new { text = book.Picture("ink", Color32.Black), karaoke = map, active = map });
+        spreads[0]
+            .With(
+                new
+                {
+                    text = book.Picture("ink", Color32.Black),
+                    karaoke = map,
+                    active = map,
+                }
+            );
         spreads[0]
             .Node("next", x: 512, y: 384)
             .With("scale", new Vector3(512, 384, 1))

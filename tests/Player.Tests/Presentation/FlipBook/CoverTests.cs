@@ -13,15 +13,25 @@ public sealed class CoverTests : IDisposable
     [Theory]
     [InlineData(7, 1, 0)]
     [InlineData(-7, -1, 8)]
-    public void A_closed_board_lies_over_the_other_side_with_its_outside_up(float asked, int side, int outside)
+    public void A_closed_board_lies_over_the_other_side_with_its_outside_up(
+        float asked,
+        int side,
+        int outside
+    )
     {
         Shape(progress: asked, read: 0.5f);
         var boards = MeshOf("Boards");
         var inside = outside + 16;
 
         Assert.Equal(side, Cover.progress);
-        Assert.All(boards.Vertices.Slice(outside + 4, 4).ToArray(), point => Assert.Equal(-0.56f, point.Z, 1e-4f));
-        Assert.All(boards.Vertices.Slice(inside + 4, 4).ToArray(), point => Assert.Equal(-0.53f, point.Z, 1e-4f));
+        Assert.All(
+            boards.Vertices.Slice(outside + 4, 4).ToArray(),
+            point => Assert.Equal(-0.56f, point.Z, 1e-4f)
+        );
+        Assert.All(
+            boards.Vertices.Slice(inside + 4, 4).ToArray(),
+            point => Assert.Equal(-0.53f, point.Z, 1e-4f)
+        );
         Assert.Equal(side * 3.4f, side > 0 ? boards.Bounds.Max.X : boards.Bounds.Min.X, 1e-4f);
         Assert.True(boards.Normals[outside + 4].Z < -0.9f);
         Assert.InRange(MeshOf("Pages").Bounds.Min.Z, -0.56f, -0.5f);
@@ -81,5 +91,6 @@ public sealed class CoverTests : IDisposable
         Shape(progress: 0, read: 0.5f);
     }
 
-    Mesh MeshOf(string part) => Cover.Object.GetAllBelow<MeshRenderer>().Single(each => each.Name == part).Mesh!;
+    Mesh MeshOf(string part) =>
+        Cover.Object.GetAllBelow<MeshRenderer>().Single(each => each.Name == part).Mesh!;
 }

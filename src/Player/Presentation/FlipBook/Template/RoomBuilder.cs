@@ -63,7 +63,13 @@ static class RoomBuilder
     }
 
     /// <param name="order">What may hide something else is drawn before it.</param>
-    static MeshRenderer Dress(MeshRenderer part, MeshBuilder shape, Texture picture, AssetKeeper assets, int order)
+    static MeshRenderer Dress(
+        MeshRenderer part,
+        MeshBuilder shape,
+        Texture picture,
+        AssetKeeper assets,
+        int order
+    )
     {
         part.Mesh = assets.Keep(new Mesh { Name = part.Name });
         shape.Fill(part.Mesh);
@@ -114,7 +120,9 @@ static class RoomBuilder
     sealed class FloorRenderer(MeshRenderer table) : MeshRenderer
     {
         protected override bool IsSeenBy(Camera? camera) =>
-            camera is not null && base.IsSeenBy(camera) && !(table.IsActiveAndEnabled && SeesOnlyTable(camera));
+            camera is not null
+            && base.IsSeenBy(camera)
+            && !(table.IsActiveAndEnabled && SeesOnlyTable(camera));
 
         static bool SeesOnlyTable(Camera camera)
         {

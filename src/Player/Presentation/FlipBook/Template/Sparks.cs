@@ -48,9 +48,7 @@ static class Sparks
         for (var i = 0; i < CORNERS; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / CORNERS);
-            builder.AddVertex(
-                new(new Vector3(sin, cos, 0) * (i % 2 == 0 ? TIP : NOTCH), rim)
-            );
+            builder.AddVertex(new(new Vector3(sin, cos, 0) * (i % 2 == 0 ? TIP : NOTCH), rim));
             builder.AddTriangle(CORNERS, i, (i + 1) % CORNERS);
         }
         builder.AddVertex(new(Vector3.Zero, core));
