@@ -34,13 +34,16 @@ sealed class Goodbye() : Chapter("Up, up!", "Всё выше!")
         var light = stage.Put(Figures.Halo, home with { Size = 1.6f });
         var star = new Actor(stage, Figures.Star, home);
 
-        // A tap on the balloon will do for a hand that cannot swipe yet.
-        var (swipe, tap) = (stage.Scene.Action("Swipe").AutoStart(), stage.Tap(balloon, bounce: false));
-        var liftOff = stage.Scene.Action("Tunnel").Stops(swipe, tap, reading);
+        // A swipe must be quick. For a slower hand, any touch of the balloon will do.
+        var (swipe, touch) = (
+            stage.Scene.Action("Swipe").AutoStart(),
+            stage.Scene.Action("MouseUp").Targets(balloon).AutoStart()
+        );
+        var liftOff = stage.Scene.Action("Tunnel").Stops(swipe, touch, reading);
         swipe.On("Up", liftOff);
-        tap.Starts(liftOff);
+        touch.On("Object", liftOff, "On");
         reading.AutoStart().Starts(stage.Ask(Script.UpHint, liftOff));
-        stage.Point(new(118, -40), new(0, 90), liftOff);
+        stage.Point(new(36, -14), new(0, 76), liftOff);
 
         var flight = stage.Keyframes(
             balloon,

@@ -10,7 +10,7 @@ static class Stages
     public static readonly Rect Spread = Artwork.Centred(400, 300);
 
     /// <summary>World units from the table up to the paper of a pop-up page, and to the middle of its depth.</summary>
-    static readonly Vector3 popUpFloor = new(0, 2.1f, -2.9f);
+    static readonly Vector3 popUpFloor = new(0, 1.7f, -2.9f);
 
     /// <summary>World units from the table to just above the highest that a page ever lies.</summary>
     const float ABOVE_PAGES = 4.4f;

@@ -16,6 +16,9 @@ public sealed class PointerDispatcher
     /// <summary>The object hit by the latest press, if any; a text field keeps the keyboard while it is.</summary>
     public SceneObject? LastPressed { get; private set; }
 
+    /// <summary>The object that handles the drags of the present press, if any does.</summary>
+    public SceneObject? Dragged => probe.DraggedObject;
+
     /// <summary>Replaces the results with everything at a screen point, foremost first.</summary>
     public void RaycastAll(Vector2 position, List<PointerHit> results)
     {

@@ -28,6 +28,20 @@ public class HandTurnTests
         app.AssertOpenAt(0);
     }
 
+    [Fact]
+    public void Dragging_a_control_that_lies_over_the_page_does_not_turn_it()
+    {
+        var book = ThreeSpreads();
+        book.Hud().Node("drawer", x: 14).Button("PANEL", book.Picture("white", Color32.White), 10, 10);
+        using var app = TestApp.Open(book, Drawn);
+        app.TapCover();
+
+        app.Pull(18, -10);
+        app.LetGo();
+
+        Assert.Equal(0, app.Player.GetCurrentPageIndex());
+    }
+
     [Theory]
     [InlineData(18, 8, false, 0)]
     [InlineData(18, 8, true, 1)]
