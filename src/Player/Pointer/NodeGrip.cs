@@ -1,5 +1,3 @@
-using FlipBook;
-
 namespace VavaVerevu;
 
 /// <summary>
@@ -16,9 +14,7 @@ public abstract class NodeGrip(Node node)
 {
     public readonly Node node = node;
 
-    bool cameraMoveFrozen;
-
-    CameraControl? BookCamera => node.player.flipBook?.cameraControl;
+    readonly BookCameraHold cameraHold = new();
 
     public void OnPointerDown(PointerEvent pointer)
     {
@@ -42,12 +38,5 @@ public abstract class NodeGrip(Node node)
 
     protected override void OnDestroy() => FreezeCamera(false);
 
-    protected void FreezeCamera(bool frozen)
-    {
-        if (cameraMoveFrozen == frozen)
-            return;
-
-        cameraMoveFrozen = frozen;
-        BookCamera?.freezeMoveByHand += frozen ? 1 : -1;
-    }
+    protected void FreezeCamera(bool frozen) => cameraHold.Set(node.player, frozen);
 }

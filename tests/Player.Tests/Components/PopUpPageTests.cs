@@ -54,6 +54,28 @@ public class PopUpPageTests
         Assert.Equal(0, camera.freezeMoveByHand);
     }
 
+    [Theory]
+    [InlineData("Drag")]
+    [InlineData("Influence")]
+    public void A_toy_in_the_hand_holds_the_camera_until_it_is_let_go_or_its_action_stops(string type)
+    {
+        var toy = page.Node("toy", 0, 7, 4).Box(Pixels.Green, 10, 10);
+        page.Action(type, toy, new { name = "hand" }).Targets(toy).AutoStart();
+        using var app = Open();
+        var camera = app.Player.flipBook!.cameraControl;
+
+        app.Press(app.Node("toy"));
+        app.Move(Input.PointerPosition + new Vector2(30, 0), frames: 3);
+        Assert.Equal(1, camera.freezeMoveByHand);
+        app.Release();
+        Assert.Equal(0, camera.freezeMoveByHand);
+
+        app.Press(app.Node("toy"));
+        Assert.Equal(1, camera.freezeMoveByHand);
+        app.Play("hand.Stop 0.1s");
+        Assert.Equal(0, camera.freezeMoveByHand);
+    }
+
     TestApp Open()
     {
         var app = TestApp.Open(book, Setups.Drawn);

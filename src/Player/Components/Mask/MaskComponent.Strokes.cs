@@ -5,7 +5,7 @@ public sealed partial class MaskComponent : IPointerDownHandler, IPointerUpHandl
     bool stroking;
 
     /// <summary>This mask keeps the book's camera from following the finger.</summary>
-    bool cameraMoveFrozen;
+    readonly BookCameraHold cameraHold = new();
 
     // In the node's own space; null until the finger's ray has met the picture's plane.
     Vector2? brushPosition;
@@ -18,7 +18,7 @@ public sealed partial class MaskComponent : IPointerDownHandler, IPointerUpHandl
 
         stroking = true;
         brushPosition = paintedPosition = null;
-        FreezeCamera(true);
+        cameraHold.Set(player, frozen: true);
         MoveActive(pointer);
     }
 
@@ -63,15 +63,6 @@ public sealed partial class MaskComponent : IPointerDownHandler, IPointerUpHandl
     void EndStroke()
     {
         stroking = false;
-        FreezeCamera(false);
-    }
-
-    void FreezeCamera(bool frozen)
-    {
-        if (cameraMoveFrozen == frozen || player.flipBook is not { } book)
-            return;
-
-        book.cameraControl.freezeMoveByHand += frozen ? 1 : -1;
-        cameraMoveFrozen = frozen;
+        cameraHold.Set(player, frozen: false);
     }
 }
