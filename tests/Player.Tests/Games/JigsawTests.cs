@@ -35,9 +35,9 @@ public sealed class JigsawTests : GameTests
     {
         Cut(4, 3).With(new { place_around = around, fullscreen });
         using var app = OpenGame(new() { Seed = seed, Width = width });
-        var screen = new Rect(Vector2.Zero, Screen.Size + Vector2.One);
+        var windowTop = app.ScreenPoint(0, 14.51f).Y;
         if (around)
-            Assert.All(app.Jigsaw.pieces, piece => Assert.True(screen.Contains(TopOf(piece))));
+            Assert.All(app.Jigsaw.pieces, piece => Assert.True(TopOf(piece).Y < windowTop));
 
         app.WinJigsaw();
         AssertWon(app);

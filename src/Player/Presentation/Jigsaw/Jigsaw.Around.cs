@@ -1,3 +1,5 @@
+using VavaVerevu.Components;
+
 namespace VavaVerevu.Popups.Jigsaw;
 
 // The pieces laid around the board, evenly along its edge.
@@ -12,8 +14,8 @@ public sealed partial class Jigsaw
     /// <summary>The sides in the order of the walk, each as the way out from the board's middle.</summary>
     static readonly Vector2[] sides = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
 
-    /// <summary>Board units above and below its middle that must be on the screen; 0 leaves the board its size.</summary>
-    float reach;
+    /// <summary>World units that the camera must see for the popup to show every piece; 0 with the strip.</summary>
+    float neededHeight;
 
     void PlaceAround(Scene scene)
     {
@@ -36,18 +38,18 @@ public sealed partial class Jigsaw
             }
         }
 
-        if (scene.fullscreen)
-            reach = distance.Y + size / 2;
+        var shown = scene.fullscreen ? 1 : CameraComponent.DEFAULT_ZOOM / CameraComponent.POPUP_ZOOM;
+        neededHeight = (2 * distance.Y + size) * JigsawBuilder.BOARD_UNIT / shown;
     }
 
-    /// <summary>A full-screen popup has no margin around its window, so there the board makes room for the pieces.</summary>
+    /// <summary>Shrinks the board as far as its pieces would otherwise lie under the frame or off the screen.</summary>
     void FitTable()
     {
-        if (reach <= 0 || player.popupCanvas.canvas.WorldCamera is not { } camera)
+        if (neededHeight <= 0 || player.popupCanvas.canvas.WorldCamera is not { } camera)
             return;
 
-        var seen = camera.ViewSizeAt(-camera.Transform.Position.Z).Y / 2 / JigsawBuilder.BOARD_UNIT;
-        table.Transform.LocalScale = new(Math.Min(seen / reach, 1));
+        var height = camera.ViewSizeAt(Math.Abs(camera.Transform.Position.Z)).Y;
+        table.Transform.LocalScale = new(Math.Min(height / neededHeight, 1));
     }
 
     static Vector2 SideAt(float walked)

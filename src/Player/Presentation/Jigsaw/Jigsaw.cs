@@ -58,7 +58,7 @@ public sealed partial class Jigsaw : GameView
         Dice.Shuffle(cuts);
         pieces = Array.ConvertAll(cuts, AddPiece);
 
-        (reach, table.Transform.LocalScale) = (0, Vector3.One);
+        (neededHeight, table.Transform.LocalScale) = (0, Vector3.One);
         if (placeAround)
             PlaceAround(scene);
     }
