@@ -15,6 +15,8 @@ sealed class Gesture
 
     public bool IsUnderWay { get; private set; }
 
+    public SceneObject? Dragged => pointer.DraggedObject;
+
     SceneObject? Hovered => pointer.CurrentHit.Object;
 
     public void Begin(Vector2 position, PointerHit hit)

@@ -17,7 +17,7 @@ public sealed class PointerDispatcher
     public SceneObject? LastPressed { get; private set; }
 
     /// <summary>The object that handles the drags of the present press, if any does.</summary>
-    public SceneObject? Dragged => probe.DraggedObject;
+    public SceneObject? Dragged => gesture.Dragged;
 
     /// <summary>Replaces the results with everything at a screen point, foremost first.</summary>
     public void RaycastAll(Vector2 position, List<PointerHit> results)
