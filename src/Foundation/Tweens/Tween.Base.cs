@@ -51,7 +51,12 @@ public sealed partial class Tween
         /// <summary>Every end: after <see cref="onComplete"/>, or before <see cref="onStop"/>.</summary>
         public Action? onFinal;
 
-        internal bool listed;
+        /// <summary>Its place in the running list; none while it is not listed.</summary>
+        internal int? slot;
+
+        // What the running list has filed it under.
+        internal object? filedTarget;
+        internal object? filedTransform;
 
         // The callbacks of a stop or a finish see a tween that still runs, and may well ask to end it again.
         bool stopping;
@@ -173,8 +178,12 @@ public sealed partial class Tween
 
         internal bool Carries(string tag) => tags.AsSpan().Contains(tag);
 
-        internal void SetTarget(object? owner) =>
+        internal void SetTarget(object? owner)
+        {
             (target, transform) = (owner, TransformOf(owner) ?? transform);
+            if (slot is not null)
+                World.Current.Service<Running>().File(this);
+        }
 
         internal void Run()
         {

@@ -40,7 +40,7 @@ public sealed partial class Tween
         if (callback is null)
             return;
 
-        foreach (var tween in new Walk(Listed))
+        foreach (var tween in new Walk(target is null ? Listed : ListedFor(target)))
         {
             if (!tween.stop && (target is null || tween.target == target))
                 callback(tween);
@@ -53,7 +53,7 @@ public sealed partial class Tween
         if (TransformOf(target) is not { } transform)
             return false;
 
-        foreach (var tween in new Walk(Listed))
+        foreach (var tween in new Walk(ListedFor(transform)))
         {
             if (tween.transform == transform && (tag is null || tween.Carries(tag)))
                 return true;
@@ -76,10 +76,7 @@ public sealed partial class Tween
 
     static void ForTarget(object? target, string? tag, Action<Base> action, bool includeStopped = false)
     {
-        if (target is null)
-            return;
-
-        foreach (var tween in new Walk(Listed))
+        foreach (var tween in new Walk(ListedFor(target)))
         {
             if (
                 tween.target == target

@@ -79,7 +79,7 @@ public sealed partial class Tween
             if (target is null)
                 return;
 
-            foreach (var other in new Walk(Listed))
+            foreach (var other in new Walk(ListedFor(transform)))
             {
                 if (
                     other.transform == transform

@@ -6,7 +6,7 @@ public sealed partial class Tween : Behaviour
 {
     const float MAX_REAL_DELTA = 0.1f;
 
-    /// <summary>Has gaps while the frame's walk is under way, so that callbacks can search and append safely.</summary>
+    /// <summary>Keeps its gaps until the frame's walk is over, so that callbacks can search and append safely.</summary>
     static List<Base?> Listed => World.Current.Service<Running>().tweens;
 
     /// <summary>From 0 to 1 unless told otherwise, linear. Like the other factories it does not start the tween.</summary>
@@ -32,14 +32,15 @@ public sealed partial class Tween : Behaviour
 
     protected override void OnUpdate()
     {
-        var tweens = Listed;
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        var running = World.Current.Service<Running>();
+        for (int i = 0, count = running.tweens.Count; i < count; i++)
         {
-            var tween = tweens[i]!;
+            if (running.tweens[i] is not { } tween)
+                continue;
+
             if (tween.stop)
             {
-                tween.listed = false;
-                tweens[i] = null;
+                running.Drop(tween);
                 continue;
             }
 
@@ -52,16 +53,17 @@ public sealed partial class Tween : Behaviour
                 Log.Exception(exception, tween.target);
             }
         }
-        tweens.RemoveAll(static tween => tween is null);
+        running.CloseGaps();
     }
+
+    /// <summary>The listed tweens that have this object as their target or as their transform.</summary>
+    static List<Base?> ListedFor(object? subject) => World.Current.Service<Running>().Of(subject);
 
     static void Enlist(Base tween)
     {
         var running = World.Current.Service<Running>();
         running.driver ??= new SceneObject(nameof(Tween)).Add<Tween>();
-        if (!tween.listed)
-            running.tweens.Add(tween);
-        tween.listed = true;
+        running.Append(tween);
     }
 
     static Transform? TransformOf(object? target) =>
@@ -73,10 +75,4 @@ public sealed partial class Tween : Behaviour
             UIRect rect => rect.Transform,
             _ => null,
         };
-
-    sealed class Running
-    {
-        public readonly List<Base?> tweens = new(100);
-        public Tween? driver;
-    }
 }

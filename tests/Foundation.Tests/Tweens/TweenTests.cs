@@ -35,6 +35,24 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_tween_that_is_started_again_goes_last_and_is_found_by_its_new_target()
+    {
+        var (oldOwner, newOwner) = (new object(), new object());
+        var first = Tween.Value(1).OnUpdate(() => events.Add("first")).Start(oldOwner);
+        Tween.Value(1).OnUpdate(() => events.Add("second")).Start(oldOwner);
+
+        first.Stop();
+        first.Start(newOwner);
+        world.Step();
+        Assert.Equal(["second", "first"], events);
+
+        Tween.Stop(oldOwner);
+        Assert.False(first.stop);
+        Tween.Stop(newOwner);
+        Assert.True(first.stop);
+    }
+
+    [Fact]
     public void Every_way_to_end_calls_the_final_callback_once()
     {
         (Action<Tween.Base> End, string Seen)[] ways =

@@ -15,12 +15,16 @@ public sealed partial class TransformAction
     Vector3[] initialVector = [];
 
     /// <summary>
-    /// The tweens of the present run, or else new ones that are not started. The caller may keep them: later runs
-    /// use others.
+    /// The tweens of the present run, or else new ones that are not started and fire no exits. The caller may keep
+    /// them: later runs use others.
     /// </summary>
     public Tween.Base[] SetupTweens()
     {
-        tweens ??= BuildTweens();
+        if (tweens is null)
+        {
+            tweens = BuildTweens();
+            tweens.LastOrDefault()?.OnReverse(null).OnRepeat(null).OnComplete(null).OnStop(null);
+        }
         kept = [];
         return tweens;
     }

@@ -79,19 +79,28 @@ public sealed partial class ParticlesComponent
     /// <summary>The shots end with whichever runs out first; a count or time that starts at 0 sets no limit.</summary>
     void Shoot(int count, float remaining, Action? onComplete)
     {
-        system.Emit(shotsParticles);
+        var wait = Tween.Delay(shotsStep, null).Target(this);
+        wait.OnComplete(Fire);
+        Fire();
 
-        var goOn = true;
-        if (remaining > 0)
+        void Fire()
         {
-            remaining -= shotsStep;
-            goOn = remaining > 0;
-        }
-        if (count > 0)
-            goOn &= --count > 0;
+            system.Emit(shotsParticles);
 
-        if ((goOn ? () => Shoot(count, remaining, onComplete) : onComplete) is { } next)
-            Tween.Delay(shotsStep, next).Start(this);
+            var goOn = true;
+            if (remaining > 0)
+            {
+                remaining -= shotsStep;
+                goOn = remaining > 0;
+            }
+            if (count > 0)
+                goOn &= --count > 0;
+
+            if (goOn)
+                wait.Start();
+            else if (onComplete is not null)
+                wait.OnComplete(onComplete).Start();
+        }
     }
 
     void StopEmitting()
