@@ -1,7 +1,7 @@
 namespace VavaVerevu.Actions;
 
 /// <summary>Book data names an ease curve by a direction, such as "easeOut", and a family, such as "Power2".</summary>
-static class EaseNaming
+public static class EaseNaming
 {
     /// <summary>The curve of an action's record. Whatever names no curve is linear.</summary>
     public static Tween.EaseType Read(DataTable record)

@@ -8,6 +8,9 @@ public sealed class GlowAction : BaseAction
     const float MIN_POWER = 0.0001f;
     const float MAX_POWER = 1000;
 
+    /// <summary>Without a wait, each cycle of no length would start the next from within itself, for ever.</summary>
+    const float UNTIL_NEXT_FRAME = 0.001f;
+
     readonly Tween.TweenValue cycle = new();
 
     /// <summary>The wait between two cycles. It counts on while the scene is paused, so it carries no tag.</summary>
@@ -19,6 +22,7 @@ public sealed class GlowAction : BaseAction
     Vector2 power;
     Vector2 opacity;
 
+    float interval;
     bool loop;
 
     public override void Initialize(DataTable data)
@@ -28,9 +32,10 @@ public sealed class GlowAction : BaseAction
         center = data.Get("center", Vector2.Zero);
         power = Vector2.Clamp(data.Get("power", Vector2.Zero), new(MIN_POWER), new(MAX_POWER));
         opacity = data.Get("opacity", new Vector2(0, 1));
+        interval = data.GetFloat("interval", 0);
         loop = data.Get("loop", false);
 
-        rest.Time(data.GetFloat("interval", 0)).OnComplete(Play);
+        rest.OnComplete(Play);
         cycle
             .SetPingPong(data.Get("ping_pong", false))
             .Ease(EaseNaming.Read(data))
@@ -60,14 +65,17 @@ public sealed class GlowAction : BaseAction
 
     void OnCycleEnd()
     {
-        // A cycle of no length must wait a frame at least, or the next would end inside this call, and so on.
         if (!loop)
             Complete();
-        else if (rest.time > 0 || cycle.time == 0)
-            rest.Start(delay: 0);
+        else if (interval > 0)
+            Rest(interval);
+        else if (cycle.time == 0)
+            Rest(UNTIL_NEXT_FRAME);
         else
             Play();
     }
+
+    void Rest(float seconds) => rest.Time(seconds).Start();
 
     void Show(float progress)
     {

@@ -51,11 +51,13 @@ public class FadeTests : MotionPage
         It("HideShow").Targets(toy).AutoStart();
         page.Action("Component").Action("HideShow").Targets(ball).AutoStart();
         using var app = TestApp.Open(book);
-        app.GoTo("Other");
+        app.Play("goto:Other");
 
-        app.Scene("Page").BringUp();
+        app.Scene("Page").PreparePlaying();
+        app.Scene("Page").AwakeActions();
 
-        Assert.Equal((false, true), (app.Node("toy").IsShown, app.Node("ball").IsShown));
+        Assert.Equal("", app.TakeExits());
+        Assert.Equal((false, true), (app.Node("toy").Visible, app.Node("ball").Visible));
     }
 
     [Fact]
@@ -91,7 +93,7 @@ public class FadeTests : MotionPage
         It("Glow", new { @object = Lamp(), time = 1, interval = 1, loop = true, power = new Vector2(0, 5) });
         using var app = TestApp.Open(book);
 
-        app.Play("it.Start 1.5s pause.Start 3s");
+        app.Play("it.Start 1.5s scene.Pause 3s");
 
         Assert.Equal(0.0001f, PowerOf(app));
     }

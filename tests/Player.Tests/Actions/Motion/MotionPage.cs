@@ -13,7 +13,7 @@ public abstract class MotionPage
         page = book.Page("Page");
         toy = page.Node("toy", 1, 2).Box(Pixels.Red, 4, 4);
         ball = page.Node("ball", 8, 8).Box(Pixels.Blue, 4, 4);
-        page.Action("PauseScene").Named("pause");
+        page.Action("PauseScene").Named("scene");
         book.Page("Other");
     }
 

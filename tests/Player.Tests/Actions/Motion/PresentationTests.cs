@@ -50,13 +50,13 @@ public class PresentationTests : MotionPage
     [Theory]
     [InlineData(1, "it.Start 0.9s | 0.2s", "it.Start | it.Complete")]
     [InlineData(1, "it.Start it.Pause 2s", "it.Start")]
-    [InlineData(1, "it.Start pause.Start 2s", "it.Start pause.Start")]
+    [InlineData(1, "it.Start scene.Pause 2s | scene.Resume 1.1s", "it.Start | it.Complete")]
     [InlineData(0, "it.Start 2s it.Stop", "it.Start it.Stop")]
     public void Particles_play_for_their_time(float time, string steps, string exits)
     {
         It("Particle", new { time, @object = page.Node("sparks").Component("particles") });
 
-        Assert.Equal(exits, book.Play(steps).Replace(" pause.Complete", ""));
+        Assert.Equal(exits, book.Play(steps));
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class TransformTests : MotionPage
         page.Action("Transform", Change("position", new(-5, 2, 0))).Named("rival").Targets(toy);
         using var app = TestApp.Open(book);
 
-        var fired = app.Play(steps).Split(' ').Where(exit => exit.StartsWith("it", StringComparison.Ordinal));
+        var fired = app.Play(steps).Split(' ').Where(exit => !exit.StartsWith("rival", StringComparison.Ordinal));
 
         Assert.Equal(exits, string.Join(' ', fired));
         Assert.Equal(x, app.Node("toy").Position.X, 0.15f);
