@@ -6,10 +6,11 @@ public abstract partial class BaseAction
     /// Starts a tween that pauses and stops with the scene, and holds it at once if the scene is paused now.
     /// One of no length has ended, and called back, before this returns.
     /// </summary>
-    /// <param name="kindTag">A second tag, by which actions find each other's tweens on a node.</param>
-    protected void StartTween(Tween.Base tween, string? kindTag = null)
+    protected void StartTween(Tween.Base tween)
     {
-        tween.Tags(TweenTags(kindTag)).Start();
+        tween.tags ??= TweenTags();
+        tween.Unpause();
+        tween.Start();
         if (scene.IsPaused)
             tween.Pause();
     }
@@ -24,7 +25,7 @@ public abstract partial class BaseAction
         tween.Start(delay);
     }
 
-    /// <inheritdoc cref="StartTween" path="/param"/>
+    /// <param name="kindTag">A second tag, by which actions find each other's tweens on a node.</param>
     protected string[] TweenTags(string? kindTag = null) =>
         kindTag is null ? [tweenSceneTag] : [kindTag, tweenSceneTag];
 }

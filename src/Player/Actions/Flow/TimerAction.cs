@@ -31,21 +31,16 @@ public sealed class TimerAction : BaseAction
         SetupTimer();
     }
 
-    public override void StopPlaying()
-    {
-        tween?.Stop();
-        tween = null;
-    }
+    public override void StopPlaying() => tween?.Stop();
 
     void SetupTimer()
     {
-        StopPlaying();
-        StartTween(tween = Tween.Delay(time, OnTimeUp));
+        tween ??= Tween.Delay(time, OnTimeUp);
+        StartTween(tween.Time(time));
     }
 
     void OnTimeUp()
     {
-        tween = null;
         if (receivedValue is null)
             Complete();
         else

@@ -10,7 +10,13 @@ public class AnimateTests : MotionPage
     [InlineData(1, 1, "pingpong", "123454321", true)]
     [InlineData(2, 4, "pingpong", "23432", true)]
     [InlineData(3, 3, "loop", "12345123451", false)]
-    public void A_cycle_shows_its_frames_in_order(int from, int to, string flags, string frames, bool completes)
+    public void A_cycle_shows_its_frames_in_order(
+        int from,
+        int to,
+        string flags,
+        string frames,
+        bool completes
+    )
     {
         Animate(from, to, flags);
         using var app = TestApp.Open(book);
@@ -93,5 +99,15 @@ public class AnimateTests : MotionPage
     }
 
     ActionBuilder Animate(int from, int to, string flags) =>
-        It("Animate", new { @object = Strip(), from, to, time = 0.2 }).With(Flags(flags));
+        It(
+                "Animate",
+                new
+                {
+                    @object = Strip(),
+                    from,
+                    to,
+                    time = 0.2,
+                }
+            )
+            .With(Flags(flags));
 }

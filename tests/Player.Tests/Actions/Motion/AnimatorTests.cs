@@ -4,7 +4,11 @@ public class AnimatorTests : MotionPage
 {
     [Theory]
     [InlineData("", "it.Start it.Start 1.1s | 1s", "it.Start it.a it.b | it.c it.Complete")]
-    [InlineData("", "it.Start 2.1s | it.Start 2.1s", "it.Start it.a it.b it.c it.Complete | it.Start it.Complete")]
+    [InlineData(
+        "",
+        "it.Start 2.1s | it.Start 2.1s",
+        "it.Start it.a it.b it.c it.Complete | it.Start it.Complete"
+    )]
     [InlineData("", "it.Start 1.1s it.Reset 2s | it.Start", "it.Start it.a it.b | it.Start it.a")]
     [InlineData("", "it.Start 1.1s it.Stop | it.Start 1.9s", "it.Start it.a it.b it.Stop | it.Start")]
     [InlineData("", "it.Start 1.1s goto:Other goto:Page | it.Start", "it.Start it.a it.b | it.Start it.a")]
@@ -35,7 +39,11 @@ public class AnimatorTests : MotionPage
     [Fact]
     public void A_region_catches_up_on_earlier_points_one_in_each_frame_and_never_reaches_later_ones()
     {
-        Animator(5, Events(("e", [0, 0.5, 4])), Tracks(toy, Track("position", (0, X(0)), (0.5, X(9)), (0.6, X(0.6f)), (5, X(5)))))
+        Animator(
+                5,
+                Events(("e", [0, 0.5, 4])),
+                Tracks(toy, Track("position", (0, X(0)), (0.5, X(9)), (0.6, X(0.6f)), (5, X(5))))
+            )
             .With(new { floatValueA = 1, floatValueB = 3 });
         using var app = TestApp.Open(book);
 
@@ -53,7 +61,11 @@ public class AnimatorTests : MotionPage
     [InlineData("loop", "3.05s", 1)]
     [InlineData("pingpong", "4.55s", 7)]
     [InlineData("pingpong", "6.2s", 1)]
-    public void A_node_is_led_in_from_where_it_stands_and_then_follows_its_keyframes(string flags, string steps, float x)
+    public void A_node_is_led_in_from_where_it_stands_and_then_follows_its_keyframes(
+        string flags,
+        string steps,
+        float x
+    )
     {
         Animator(3, Tracks(toy, Track("position", (1, X(5)), (2, X(9))))).With(Flags(flags));
         using var app = TestApp.Open(book);
@@ -69,8 +81,20 @@ public class AnimatorTests : MotionPage
         var strip = Strip().With("visible", false);
         Animator(
             1,
-            Tracks(strip, Track("rotation", (0, new Vector3(0, 0, MathF.PI))), Track("frame", (0, 7.9)), Track("_opacity", (0, 0), (1, 0.5))),
-            Tracks(toy.With("scale", new Vector3(3)), Track("scale", (0, "big")), Track("colour", (0, 1)), Track("frame", (0, 1)), Track("_opacity", (1, 0)), Track("empty"))
+            Tracks(
+                strip,
+                Track("rotation", (0, new Vector3(0, 0, MathF.PI))),
+                Track("frame", (0, 7.9)),
+                Track("_opacity", (0, 0), (1, 0.5))
+            ),
+            Tracks(
+                toy.With("scale", new Vector3(3)),
+                Track("scale", (0, "big")),
+                Track("colour", (0, 1)),
+                Track("frame", (0, 1)),
+                Track("_opacity", (1, 0)),
+                Track("empty")
+            )
         );
         using var app = TestApp.Open(book);
 
@@ -78,7 +102,10 @@ public class AnimatorTests : MotionPage
 
         var node = app.Node("strip");
         Assert.Equal(180, node.localRotation.Z, 0.01f);
-        Assert.Equal((2, 0.5f, true), (node.frameAnimationComponent!.CurrentFrame, node.MeshOpacity, node.Visible));
+        Assert.Equal(
+            (2, 0.5f, true),
+            (node.frameAnimationComponent!.CurrentFrame, node.MeshOpacity, node.Visible)
+        );
         Assert.Equal((Vector3.One, true), (app.Node("toy").Transform.LocalScale, app.Node("toy").Visible));
         Assert.Equal(["AnimatorAction: Unknown Type colour."], app.Complaints);
     }
@@ -90,8 +117,29 @@ public class AnimatorTests : MotionPage
     [InlineData("CustomFramedEase", 8)]
     public void A_keyframe_takes_from_its_track_what_it_does_not_say_of_its_ease(string family, float halfway)
     {
-        object[] points = ["no table", new { time = 2, value = X(8), animation_type = family }];
-        Animator(2, Tracks(toy, new { name = "position", points, ease_type = "easeIn", animation_type = "Power1" }));
+        object[] points =
+        [
+            "no table",
+            new
+            {
+                time = 2,
+                value = X(8),
+                animation_type = family,
+            },
+        ];
+        Animator(
+            2,
+            Tracks(
+                toy,
+                new
+                {
+                    name = "position",
+                    points,
+                    ease_type = "easeIn",
+                    animation_type = "Power1",
+                }
+            )
+        );
         using var app = TestApp.Open(book);
 
         app.Play("it.Start 1.02s");
@@ -116,7 +164,11 @@ public class AnimatorTests : MotionPage
         new
         {
             trigger = true,
-            properties = tracks.Select(track => new { name = track.Name, points = track.Times.Select(time => new { time }) }),
+            properties = tracks.Select(track => new
+            {
+                name = track.Name,
+                points = track.Times.Select(time => new { time }),
+            }),
         };
 
     ActionBuilder Animator(float duration, params object[] data) => It("Animator", new { duration, data });

@@ -18,11 +18,19 @@ public class EaseNamingTests
     [InlineData("easein", "Power1", linear, easeInOutSine, true)]
     [InlineData("linear, easeIn", "Power1", linear, easeInOutSine, true)]
     public void Records_fall_back_on_a_line_and_keyframes_on_a_sine(
-        string direction, string family, Tween.EaseType ofRecord, Tween.EaseType ofKeyframe, bool warns)
+        string direction,
+        string family,
+        Tween.EaseType ofRecord,
+        Tween.EaseType ofKeyframe,
+        bool warns
+    )
     {
         using var world = new TestWorld();
 
-        Assert.Equal(ofRecord, EaseNaming.Read(Data.Table(new { ease_type = direction, ease_function = family })));
+        Assert.Equal(
+            ofRecord,
+            EaseNaming.Read(Data.Table(new { ease_type = direction, ease_function = family }))
+        );
         Assert.Empty(world.Complaints);
         Assert.Equal(ofKeyframe, EaseNaming.OfKeyframe(direction, family));
         var warning = $"VavaVerevu.Actions.AnimatorAction: Unknown EaseType {direction}Quad.\n";

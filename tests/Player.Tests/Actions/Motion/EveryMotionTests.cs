@@ -3,7 +3,8 @@ namespace VavaVerevu.Tests.Actions;
 /// <summary>What holds for all the actions that animate.</summary>
 public class EveryMotionTests : MotionPage
 {
-    public static TheoryData<string> Timed => ["Transform", "Path", "SetOpacity", "HideShow", "Glow", "Animate", "Animator", "Camera"];
+    public static TheoryData<string> Timed =>
+        ["Transform", "Path", "SetOpacity", "HideShow", "Glow", "Animate", "Animator", "Camera"];
 
     [Theory]
     [InlineData("Transform", "")]
@@ -19,7 +20,19 @@ public class EveryMotionTests : MotionPage
     [InlineData("Shuffle", "it.Start it.Complete")]
     public void A_record_with_nothing_usable_in_it_does_no_harm(string type, string exits)
     {
-        It(type, new { time = 1, @object = "toy", objects = 3, ping_pong = 1, ease_type = 2, value = "top", data = Data.List(1, new { properties = 2 }) });
+        It(
+            type,
+            new
+            {
+                time = 1,
+                @object = "toy",
+                objects = 3,
+                ping_pong = 1,
+                ease_type = 2,
+                value = "top",
+                data = Data.List(1, new { properties = 2 }),
+            }
+        );
 
         Assert.Equal(exits, book.Play("it.In it.Start 1.1s"));
     }
@@ -29,7 +42,18 @@ public class EveryMotionTests : MotionPage
     public void A_loop_of_senseless_length_never_hangs(string type)
     {
         foreach (var time in (float[])[0, -1, float.NaN, float.PositiveInfinity, float.Epsilon])
-            Motion(type).With(new { time, duration = time, speed = time, interval = time, loop = true }).AutoStart();
+            Motion(type)
+                .With(
+                    new
+                    {
+                        time,
+                        duration = time,
+                        speed = time,
+                        interval = time,
+                        loop = true,
+                    }
+                )
+                .AutoStart();
 
         Assert.Contains("it.Start", book.Play("0.2s goto:Other"));
     }
@@ -60,15 +84,41 @@ public class EveryMotionTests : MotionPage
     {
         foreach (var type in (string[])["Transform", "Path", "Glow", "Animate", "Animator"])
         {
-            Motion(type).With(new { name = "", loop = true, interval = 0.1 }).AutoStart();
+            Motion(type)
+                .With(
+                    new
+                    {
+                        name = "",
+                        loop = true,
+                        interval = 0.1,
+                    }
+                )
+                .AutoStart();
             Motion(type).With(Flags("loop ping_pong pingpong")).Named("").AutoStart();
         }
-        foreach (var type in (string[])["Transform", "Path", "SetOpacity", "HideShow", "Glow", "Animate", "Animator", "Camera"])
+        foreach (
+            var type in (string[])
+                ["Transform", "Path", "SetOpacity", "HideShow", "Glow", "Animate", "Animator", "Camera"]
+        )
         {
             var (there, back) = (Motion(type).Named("").AutoStart(), Motion(type).Named(""));
-            there.Then(back).On("Complete", there, "Reset").Then(there);
+            var wait = page.Action("Timer", new { time = 0.1 });
+            there.Then(back).Then(wait).On("Complete", there, "Reset").Then(there);
         }
-        page.Action("Particle", page.Node("sparks").Component("particles", new { shots = true, rate = 0, count = 3 })).AutoStart();
+        page.Action(
+                "Particle",
+                page.Node("sparks")
+                    .Component(
+                        "particles",
+                        new
+                        {
+                            shots = true,
+                            rate = 0,
+                            count = 3,
+                        }
+                    )
+            )
+            .AutoStart();
         using var app = TestApp.Open(book, new() { Pixels = true });
         app.Run(4);
 
@@ -85,11 +135,26 @@ public class EveryMotionTests : MotionPage
         var node = Strip(frameCount: 3);
         return type switch
         {
-            "Transform" => action.With(new { transform_type = "position", target_vector = Vector3.One }).Targets(node),
+            "Transform" => action
+                .With(new { transform_type = "position", target_vector = Vector3.One })
+                .Targets(node),
             "Path" => action.With("object", node).Targets(Line(Vector2.Zero, Vector2.One)),
             "Glow" => action.With("object", Lamp()),
             "Camera" => action.With(new { @object = page.Camera(), target_zoom = 2 }),
-            "Animator" => action.With(new { duration = 0.2, data = Data.List(Tracks(node, Track("rotation", (0.1, Vector3.One)), Track("frame", (0, 0), (0.2, 2)), Track("_opacity", (0.2, 0.5)))) }),
+            "Animator" => action.With(
+                new
+                {
+                    duration = 0.2,
+                    data = Data.List(
+                        Tracks(
+                            node,
+                            Track("rotation", (0.1, Vector3.One)),
+                            Track("frame", (0, 0), (0.2, 2)),
+                            Track("_opacity", (0.2, 0.5))
+                        )
+                    ),
+                }
+            ),
             _ => action.With("object", node).Targets(node),
         };
     }

@@ -13,7 +13,14 @@ public class FadeTests : MotionPage
     [InlineData("hideAndShow", true, 1, 0, 0, 0, true)]
     [InlineData(7, true, 1, 0, 0, 0, false)]
     public void Nodes_are_hidden_shown_and_toggled(
-        object way, bool visible, float opacity, float time, float halfway, float last, bool endsVisible)
+        object way,
+        bool visible,
+        float opacity,
+        float time,
+        float halfway,
+        float last,
+        bool endsVisible
+    )
     {
         toy.With(new { visible }).Component("mesh", new { opacity });
         It("HideShow", new { action_type = way, time }).Targets(toy, ball, ball);
@@ -36,7 +43,16 @@ public class FadeTests : MotionPage
     [InlineData("it.Time=0 it.Start", "it.Start it.Complete")]
     public void A_fade_that_is_stopped_never_completes_its_action(string steps, string exits)
     {
-        It("SetOpacity", new { time = 1, opacity = 0.5, defaultOpacity = 0.25 }).Targets(toy, ball);
+        It(
+                "SetOpacity",
+                new
+                {
+                    time = 1,
+                    opacity = 0.5,
+                    defaultOpacity = 0.25,
+                }
+            )
+            .Targets(toy, ball);
         page.Action("SetOpacity", new { time = 1 }).Named("other").Targets(toy);
         using var app = TestApp.Open(book);
 
@@ -80,7 +96,17 @@ public class FadeTests : MotionPage
     [InlineData("loop", 1, "it.Start 2s it.Stop 1.5s", "it.Start it.Stop", 5)]
     public void A_glow_runs_its_cycles(string flags, float time, string steps, string exits, float power)
     {
-        It("Glow", new { @object = Lamp(), time, interval = 2, power = new Vector2(0, 5) }).With(Flags(flags));
+        It(
+                "Glow",
+                new
+                {
+                    @object = Lamp(),
+                    time,
+                    interval = 2,
+                    power = new Vector2(0, 5),
+                }
+            )
+            .With(Flags(flags));
         using var app = TestApp.Open(book);
 
         Assert.Equal(exits, app.Play(steps));
@@ -90,7 +116,17 @@ public class FadeTests : MotionPage
     [Fact]
     public void A_glow_rests_on_in_a_paused_scene_and_then_waits_at_its_start()
     {
-        It("Glow", new { @object = Lamp(), time = 1, interval = 1, loop = true, power = new Vector2(0, 5) });
+        It(
+            "Glow",
+            new
+            {
+                @object = Lamp(),
+                time = 1,
+                interval = 1,
+                loop = true,
+                power = new Vector2(0, 5),
+            }
+        );
         using var app = TestApp.Open(book);
 
         app.Play("it.Start 1.5s scene.Pause 3s");

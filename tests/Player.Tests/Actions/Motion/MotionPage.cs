@@ -42,7 +42,8 @@ public abstract class MotionPage
     protected static object Track(string name, params (double Time, object Value)[] keys) =>
         new { name, points = keys.Select(key => new { time = key.Time, value = key.Value }) };
 
-    protected static object Tracks(NodeBuilder node, params object[] properties) => new { @object = node, properties };
+    protected static object Tracks(NodeBuilder node, params object[] properties) =>
+        new { @object = node, properties };
 
     DataTable Sprite() => Meshes.Sprite(book.Picture("green", Pixels.Green), 4, 4);
 }

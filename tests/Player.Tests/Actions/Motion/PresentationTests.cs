@@ -77,7 +77,8 @@ public class PresentationTests : MotionPage
     public void A_shuffle_deals_whole_places_in_every_order()
     {
         string[] names = ["a", "b", "c"];
-        It("Shuffle").Targets([.. names.Select((name, i) => page.Node(name, x: i).With("scale", new Vector3(i)))]);
+        It("Shuffle")
+            .Targets([.. names.Select((name, i) => page.Node(name, x: i).With("scale", new Vector3(i)))]);
         using var app = TestApp.Open(book);
         var places = Array.ConvertAll(names, name => app.Node(name).Transform);
 

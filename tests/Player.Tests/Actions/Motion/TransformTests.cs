@@ -11,9 +11,19 @@ public class TransformTests : MotionPage
     [InlineData("loop", "it.Start 1.55s it.Stop 1s", "it.Start it.Repeat it.Stop", 3)]
     [InlineData("loop ping_pong", "it.Start 2.07s", "it.Start it.Reverse it.Repeat", 1)]
     [InlineData("", "it.Time=0 it.Start=7", "it.Start it.Complete", 5)]
-    [InlineData("", "it.Start it.ReplaceTargetVector=(9,2,0) it.Start 1.1s", "it.Start it.Start it.Complete", 9)]
+    [InlineData(
+        "",
+        "it.Start it.ReplaceTargetVector=(9,2,0) it.Start 1.1s",
+        "it.Start it.Start it.Complete",
+        9
+    )]
     [InlineData("", "it.Start it.ReplaceObject=@ball it.Start 1.1s", "it.Start it.Start it.Complete", 1)]
-    [InlineData("", "it.ReplaceTargetVector=(9,2,0) goto:Other goto:Page it.Start 1.1s", "it.Start it.Complete", 5)]
+    [InlineData(
+        "",
+        "it.ReplaceTargetVector=(9,2,0) goto:Other goto:Page it.Start 1.1s",
+        "it.Start it.Complete",
+        5
+    )]
     [InlineData("", "it.Start 0.5s rival.Start 1.1s it.Start", "it.Start it.Start", -5)]
     public void A_move_fires_its_exits_in_order(string flags, string steps, string exits, float x)
     {
@@ -21,7 +31,9 @@ public class TransformTests : MotionPage
         page.Action("Transform", Change("position", new(-5, 2, 0))).Named("rival").Targets(toy);
         using var app = TestApp.Open(book);
 
-        var fired = app.Play(steps).Split(' ').Where(exit => !exit.StartsWith("rival", StringComparison.Ordinal));
+        var fired = app.Play(steps)
+            .Split(' ')
+            .Where(exit => !exit.StartsWith("rival", StringComparison.Ordinal));
 
         Assert.Equal(exits, string.Join(' ', fired));
         Assert.Equal(x, app.Node("toy").Position.X, 0.15f);
@@ -43,7 +55,17 @@ public class TransformTests : MotionPage
     [Fact]
     public void Growing_during_a_tap_bounce_starts_from_the_scale_at_rest()
     {
-        page.Action("TapTween", new { animate = true, time = 0.3, scale = new Vector2(2) }).Targets(toy).AutoStart();
+        page.Action(
+                "TapTween",
+                new
+                {
+                    animate = true,
+                    time = 0.3,
+                    scale = new Vector2(2),
+                }
+            )
+            .Targets(toy)
+            .AutoStart();
         It("Transform", Change("scale", Vector3.One)).With(Flags("is_offset")).Targets(toy);
         using var app = TestApp.Open(book);
 
@@ -64,7 +86,9 @@ public class TransformTests : MotionPage
     [Fact]
     public void Tweens_that_are_handed_out_fire_nothing_and_outlast_later_runs()
     {
-        var move = It("Transform", Change("position", new(4, 0, 0))).With(new { time = 0, is_offset = true }).Targets(toy);
+        var move = It("Transform", Change("position", new(4, 0, 0)))
+            .With(new { time = 0, is_offset = true })
+            .Targets(toy);
         using var app = TestApp.Open(book);
 
         var tween = Assert.Single(app.Find<TransformAction>(move).SetupTweens()).Start();
@@ -78,7 +102,12 @@ public class TransformTests : MotionPage
     public void A_node_is_carried_over_its_paths_in_turn_and_keeps_its_heading_at_the_end()
     {
         It("Path", new { time = 1, @object = toy })
-            .Targets(Line(new(0, 0), new(2, 0)), ball, Line(new(2, 0), new(2, -3)), Line(new(2, -3), new(-3.1f, -3)));
+            .Targets(
+                Line(new(0, 0), new(2, 0)),
+                ball,
+                Line(new(2, 0), new(2, -3)),
+                Line(new(2, -3), new(-3.1f, -3))
+            );
         using var app = TestApp.Open(book);
         var traveller = app.Node("toy").Transform;
 
@@ -95,7 +124,15 @@ public class TransformTests : MotionPage
     [Fact]
     public void A_looping_path_turns_and_repeats_and_need_not_turn_its_node()
     {
-        It("Path", new { time = 1, @object = toy, is_local = false })
+        It(
+                "Path",
+                new
+                {
+                    time = 1,
+                    @object = toy,
+                    is_local = false,
+                }
+            )
             .With(Flags("loop ping_pong"))
             .Targets(Line(new(0, 0), new(2, 0)));
         using var app = TestApp.Open(book);
@@ -104,5 +141,11 @@ public class TransformTests : MotionPage
         Near.Equal(Vector3.UnitX, app.Node("toy").Transform.Right);
     }
 
-    static object Change(string kind, Vector3 to) => new { transform_type = kind, target_vector = to, time = 1 };
+    static object Change(string kind, Vector3 to) =>
+        new
+        {
+            transform_type = kind,
+            target_vector = to,
+            time = 1,
+        };
 }
