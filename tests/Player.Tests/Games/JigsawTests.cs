@@ -143,7 +143,11 @@ public sealed class JigsawTests : GameTests
     [Fact]
     public void The_strip_shrinks_to_a_few_pieces_and_a_pick_does_not_fling_them_away()
     {
-        using var app = OpenGame();
+        // The frames in which a game is dealt are slow ones.
+        using var app = TestApp.Open(book);
+        app.Player.ShowPopup(app.Scene("Game"));
+        app.Step(frames: 20, secondsEach: 0.3f);
+        app.Settle();
         var (first, last) = (app.Jigsaw.pieces[0], app.Jigsaw.pieces[^1]);
         var start = first.Rect.ScreenCenter();
         Assert.Equal(Screen.Size.X, start.X + last.Rect.ScreenCenter().X, tolerance: 1);

@@ -9,9 +9,6 @@ public sealed partial class Jigsaw
     public const float PANEL_WIDTH = 1694;
     public const float PANEL_HEIGHT = 220;
 
-    /// <summary>Seconds after the deal during which the strip may shrink to a few pieces.</summary>
-    const float FITTING_TIME = 0.25f;
-
     /// <summary>The strip keeps its width unless more than this would stay empty.</summary>
     const float MAX_SPARE_WIDTH = 100;
 
@@ -54,7 +51,6 @@ public sealed partial class Jigsaw
         panelContent.SizeDelta = new(0, PANEL_HEIGHT);
         panelScrollRect.HorizontalNormalizedPosition = 0;
         sizeUpdated = false;
-        After(FITTING_TIME, () => sizeUpdated = true);
     }
 
     protected override void OnLateUpdate()
@@ -63,14 +59,16 @@ public sealed partial class Jigsaw
         FitTable();
     }
 
+    /// <summary>Shrinks the strip to a few pieces, once: it keeps its width as they leave.</summary>
     void FitPanel()
     {
-        var overhang = panelContent.SizeDelta.X;
-        if (sizeUpdated || overhang >= -MAX_SPARE_WIDTH)
+        if (sizeUpdated)
             return;
 
-        panelScrollRect.Rect.SizeDelta += new Vector2(overhang, 0);
         sizeUpdated = true;
+        Layout.Flush();
+        if (panelContent.SizeDelta.X is < -MAX_SPARE_WIDTH and var overhang)
+            panelScrollRect.Rect.SizeDelta += new Vector2(overhang, 0);
     }
 
     void StopPanel()
