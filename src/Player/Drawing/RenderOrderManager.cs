@@ -10,6 +10,7 @@ public sealed class RenderOrderManager : Behaviour
 
     readonly List<IRenderOrder> components = [];
     readonly List<long> ranks = [];
+    readonly List<long> spareRanks = [];
     bool updateRequired;
 
     public void Register(IRenderOrder component)
@@ -60,14 +61,34 @@ public sealed class RenderOrderManager : Behaviour
         if (!updateRequired)
             return;
 
-        // The index in the low half of each rank makes the sort stable, without allocating.
+        // Each rank holds the position, flipped so that the highest comes first, above the participant's index.
         var sorted = ranks.Resize(components.Count);
         for (var i = 0; i < sorted.Length; i++)
-            sorted[i] = (long)~components[i].SortingOrder << 32 | (uint)i;
-        sorted.Sort();
+            sorted[i] = (long)(components[i].SortingOrder ^ int.MaxValue) << 32 | (uint)i;
+        SortByUpperHalf(sorted, spareRanks.Resize(sorted.Length));
 
         for (var place = 0; place < sorted.Length; place++)
             components[(int)sorted[place]].RendererSortingOrder = FOREMOST - place;
         updateRequired = false;
+    }
+
+    /// <summary>
+    /// A stable radix sort, unsigned. A node that moves in depth has everything sorted anew in each frame, so the
+    /// cost must grow no faster than the page.
+    /// </summary>
+    static void SortByUpperHalf(Span<long> items, Span<long> spare)
+    {
+        Span<int> next = stackalloc int[byte.MaxValue + 1];
+        for (var shift = 32; shift < 64; shift += 8)
+        {
+            next.Clear();
+            foreach (var item in items)
+                next[(byte)(item >> shift)]++;
+            for (int digit = 0, start = 0; digit < next.Length; digit++)
+                (next[digit], start) = (start, start + next[digit]);
+            foreach (var item in items)
+                spare[next[(byte)(item >> shift)]++] = item;
+            spare.CopyTo(items);
+        }
     }
 }
