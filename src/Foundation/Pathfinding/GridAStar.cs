@@ -2,7 +2,7 @@ namespace Pathfinding;
 
 /// <summary>
 /// An A* search over a grid of the caller's nodes, by steps to the four neighbours. It is built once for a grid,
-/// and a search allocates only its result.
+/// and a search allocates nothing.
 /// </summary>
 public sealed class GridAStar<TNode, TContext>
     where TNode : IPathNode<TContext>
@@ -11,6 +11,7 @@ public sealed class GridAStar<TNode, TContext>
     static readonly (int X, int Y)[] steps = [(0, -1), (-1, 0), (1, 0), (0, 1)];
 
     readonly PathNode[,] nodes;
+    readonly TNode[] path;
     readonly PriorityQueue<PathNode> open = new(Comparer<PathNode>.Create((a, b) => a.F.CompareTo(b.F)));
 
     /// <param name="grid">The cells by column, then row; none may be null.</param>
@@ -18,6 +19,7 @@ public sealed class GridAStar<TNode, TContext>
     {
         SearchSpace = grid;
         nodes = new PathNode[Width, Height];
+        path = new TNode[grid.Length];
         for (var x = 0; x < Width; x++)
         {
             for (var y = 0; y < Height; y++)
@@ -40,8 +42,11 @@ public sealed class GridAStar<TNode, TContext>
     public int Width => SearchSpace.GetLength(0);
     public int Height => SearchSpace.GetLength(1);
 
-    /// <summary>The cells from start to end, both included, or null when there is no way. The start may be blocked.</summary>
-    public LinkedList<TNode>? Search(int startX, int startY, int endX, int endY, TContext context)
+    /// <summary>
+    /// The cells from start to end, both included; empty when there is no way. The start may be blocked. The result
+    /// is valid until the next search.
+    /// </summary>
+    public ReadOnlySpan<TNode> Search(int startX, int startY, int endX, int endY, TContext context)
     {
         var (start, end) = (nodes[startX, startY], nodes[endX, endY]);
         foreach (var node in nodes)
@@ -56,7 +61,7 @@ public sealed class GridAStar<TNode, TContext>
                 return PathTo(end);
             Expand(current, end, context);
         }
-        return null;
+        return [];
     }
 
     void Expand(PathNode current, PathNode end, TContext context)
@@ -92,12 +97,12 @@ public sealed class GridAStar<TNode, TContext>
 
     static float Heuristic(PathNode from, PathNode to) => Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y);
 
-    static LinkedList<TNode> PathTo(PathNode end)
+    ReadOnlySpan<TNode> PathTo(PathNode end)
     {
-        var path = new LinkedList<TNode>();
+        var first = path.Length;
         for (var node = end; node != null; node = node.cameFrom)
-            path.AddFirst(node.UserContext);
-        return path;
+            path[--first] = node.UserContext;
+        return path.AsSpan(first);
     }
 
     sealed class PathNode(int x, int y, TNode userContext) : IndexedObject

@@ -93,6 +93,7 @@ static class ActionFactory
         ["MazeOnCollision"] = () => new MazeOnCollisionAction(),
         ["MazeOnComplete"] = () => new MazeOnCompleteAction(),
         ["MazeOnSolve"] = () => new MazeOnSolveAction(),
+        ["MazeToggleCollision"] = () => new MazeToggleCollisionAction(),
     };
 
     /// <summary>A new action of the record's type; none for a note, or for an unknown type, which is logged.</summary>

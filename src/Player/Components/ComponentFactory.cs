@@ -18,6 +18,7 @@ static class ComponentFactory
         ["glow_mesh"] = owner => owner.meshComponent = new GlowMeshComponent(),
         ["karaoke"] = owner => owner.karaokeComponent = new KaraokeComponent(),
         ["mask"] = owner => owner.meshComponent = owner.maskComponent = new MaskComponent(),
+        ["maze_component"] = owner => owner.mazeComponent = new MazeComponent(),
         ["mesh"] = owner => owner.meshComponent = new MeshComponent(),
         ["pages_panel"] = owner => owner.meshComponent = new PagesPanelComponent(),
         ["particles"] = owner => owner.meshComponent = owner.particlesComponent = new ParticlesComponent(),

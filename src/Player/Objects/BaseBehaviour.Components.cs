@@ -15,6 +15,7 @@ public abstract partial class BaseBehaviour
     public TapZoneComponent? tapZoneComponent;
     public CurvePathComponent? curvePathComponent;
     public MaskComponent? maskComponent;
+    public MazeComponent? mazeComponent;
     public AudioComponent? audioComponent;
     public KaraokeComponent? karaokeComponent;
     public ButtonComponent? buttonComponent;

@@ -19,12 +19,12 @@ public class PathfindingTests
             .Sample(
                 (board, start, end) =>
                 {
-                    var path = finder.Search(start.X, start.Y, end.X, end.Y, board);
-                    Assert.Equal(ShortestLength(board, start, end), path?.Count);
-                    if (path is null)
+                    var path = finder.Search(start.X, start.Y, end.X, end.Y, board).ToArray();
+                    Assert.Equal(ShortestLength(board, start, end) ?? 0, path.Length);
+                    if (path.Length == 0)
                         return;
 
-                    Assert.Equal((start, end), (path.First!.Value, path.Last!.Value));
+                    Assert.Equal((start, end), (path[0], path[^1]));
                     Assert.All(
                         path.Zip(path.Skip(1)),
                         step => Assert.Contains(step.Second, Exits(board, step.First))
@@ -42,7 +42,7 @@ public class PathfindingTests
         (board[1, 0], board[2, 0], board[0, 1], board[1, 1], board[2, 1]) = (9, 1, 1, 1, 1);
         Assert.Equal(
             [new(0, 0), new(0, 1), new(1, 1), new(2, 1), new(2, 0)],
-            finder.Search(0, 0, 2, 0, board)!.ToArray()
+            finder.Search(0, 0, 2, 0, board).ToArray()
         );
     }
 

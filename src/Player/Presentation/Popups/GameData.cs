@@ -16,4 +16,10 @@ static class GameData
             columns > 0 && rows > 0 && (long)columns * rows <= maxCells,
             $"A grid of {columns} by {rows} cells is out of range."
         );
+
+    /// <summary>Books give cells as a typed array or as a plain list; anything else is none.</summary>
+    public static int[]? CellNumbers(DataValue? value) =>
+        value is DataList list && list.TrueForAll(item => item is int)
+            ? [.. list.Cast<int>()]
+            : value as int[];
 }

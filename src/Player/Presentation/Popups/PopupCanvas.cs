@@ -1,6 +1,8 @@
 using Engine.UI;
+using VavaVerevu.Popups;
 using VavaVerevu.Popups.Jigsaw;
 using VavaVerevu.Popups.MatchGame;
+using VavaVerevu.Popups.Pipe;
 
 namespace VavaVerevu;
 
@@ -24,6 +26,8 @@ public sealed class PopupCanvas : Behaviour
 
     public required Jigsaw jigsaw;
     public required MatchGame matchGame;
+    public required Maze maze;
+    public required Pipe pipe;
 
     /// <summary>Shows both canvases through a popup's camera.</summary>
     public void Bind(Camera camera) => ShowThrough(camera);

@@ -1,6 +1,8 @@
 using Engine.UI;
+using VavaVerevu.Popups;
 using VavaVerevu.Popups.Jigsaw;
 using VavaVerevu.Popups.MatchGame;
+using VavaVerevu.Popups.Pipe;
 
 namespace VavaVerevu;
 
@@ -36,6 +38,8 @@ public static class PopupCanvasBuilder
                 window = window,
                 jigsaw = JigsawBuilder.Create(player, window),
                 matchGame = MatchGame.Build(player, window),
+                maze = Maze.Build(player, window),
+                pipe = Pipe.Build(player, window),
             }
         );
     }

@@ -9,6 +9,8 @@ static class PopupFactory
             "custom" => new CustomPopup(),
             "jigsaw" => new JigsawPopup(),
             "match_game" => new MatchGamePopup(),
+            "maze" => new MazePopup(),
+            "pipe" => new PipePopup(),
             _ => null,
         };
 }
