@@ -106,12 +106,13 @@ static partial class Games
 
         paper.Wash(150, -150, Peach.Mix(Rust, 0.2f), Peach);
         var walls = Cells("#").Select(Middle).ToArray();
-        var leaves = walls
-            .Select(at => Puff(at.X, at.Y, size.X * 0.66f, size.Y * 0.66f, 8))
-            .Aggregate(Shapes.Plus);
-        paper.Cut(leaves, Teal.Darker(0.1f), 1.4f);
+        var bushes = Array.ConvertAll(walls, at => Puff(at.X, at.Y, size.X * 0.62f, size.Y * 0.62f, 8));
+
+        // One by one, the higher ones first: cut as a whole, the hedge would lose the paths that it encloses.
+        foreach (var bush in Enumerable.Reverse(bushes))
+            paper.Cut(bush, Teal.Darker(0.1f), 1.4f);
         paper.Inside(
-            leaves,
+            bushes.Aggregate(Shapes.Plus),
             hedge =>
                 hedge.Scatter(
                     window,
