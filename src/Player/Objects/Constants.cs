@@ -7,6 +7,7 @@ public static class Constants
     {
         Default = 0,
         UI = 4,
+        Host = 5,
         ScreenFlip = 8,
         Popup = 9,
         HUD = 10,

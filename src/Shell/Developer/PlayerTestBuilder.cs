@@ -123,7 +123,7 @@ static class PlayerTestBuilder
     /// <summary>On a dark tag of its own width, since any page may lie behind it.</summary>
     static BuildDate AddBuildDate(UIRect tag)
     {
-        tag.At(Anchor.Bottom, size: default, new(0, 6))
+        tag.At(Anchor.BottomLeft, size: default, new(4))
             .Row(padding: new(EDGE, 2))
             .Fitted(width: true, height: true);
         tag.AddRounded(Palette.Dimming, EDGE).RaycastTarget = false;

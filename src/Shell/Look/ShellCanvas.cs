@@ -10,7 +10,7 @@ static class ShellCanvas
     const int SORTING_ORDER = 1000;
 
     public static UIRect Create() =>
-        new SceneObject("ShellCanvas") { Layer = (int)Constants.Layer.UI }
+        new SceneObject("ShellCanvas") { Layer = (int)Constants.Layer.Host }
             .AddCanvas(CanvasMode.Overlay, HudBuilder.HEIGHT, SORTING_ORDER)
             .Rect;
 

@@ -82,7 +82,7 @@ public sealed class SwipeAction : BaseAction
         {
             initialPosition = position = Input.PointerPosition;
             pressTime = Clock.RealTime;
-            pressed = true;
+            pressed = !HostControls.HavePointer;
         }
         else if (Input.PointerHeld)
         {

@@ -45,6 +45,9 @@ public sealed partial class Book
 
     void FollowPointer()
     {
+        if (HostControls.HavePointer)
+            return;
+
         if (Pressed)
         {
             (mouseDownPosition, mouseDownTime) = (Input.PointerPosition, Clock.RealTime);

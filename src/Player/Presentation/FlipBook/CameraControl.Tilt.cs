@@ -126,7 +126,12 @@ public sealed partial class CameraControl
                     + Vector2.Clamp(new(-drag.Y, drag.X), dragTilts.Min, dragTilts.Max);
             }
         }
-        else if (Input.PointerWentDown && PointerDispatcher.Current.Enabled && !IsPointerOverHud())
+        else if (
+            Input.PointerWentDown
+            && PointerDispatcher.Current.Enabled
+            && !HostControls.HavePointer
+            && !IsPointerOverHud()
+        )
         {
             (isRotDrag, isRotDragging) = (true, false);
             (rotDragPosition, pressCameraTargetRotation) = (Input.PointerPosition, cameraTargetRotation);
