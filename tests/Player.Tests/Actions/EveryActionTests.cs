@@ -11,7 +11,7 @@ public class EveryActionTests
         Distributor SetObjectAttribute ChangeScene RestartScene PauseScene Popup PopupComplete
         ChangeLanguage Url CrossPlatformUrl AnalyticEvent SaveState PlayerBind TapTween MouseDown MouseUp
         Swipe CheckDirection Drag Influence Intersection SetColor ChooseColor MazeOnCollision MazeOnComplete
-        MazeOnSolve Audio Volume Video Karaoke Dialogue UITextState SetDynamicText
+        MazeOnSolve MazeToggleCollision Audio Volume Video Karaoke Dialogue UITextState SetDynamicText
         ToolTip Animator Transform Path SetOpacity HideShow Glow Animate Camera Particle RenderOrder Shuffle
         """;
 
@@ -61,7 +61,7 @@ public class EveryActionTests
         );
         using var app = TestApp.Open(book);
         app.GoTo("Page");
-        Assert.Equal(72, app.Scene("Page").actions.DistinctBy(action => action.GetType()).Count());
+        Assert.Equal(73, app.Scene("Page").actions.DistinctBy(action => action.GetType()).Count());
 
         StartAll(app);
         app.Play("goto:Other goto:Page 1s");
