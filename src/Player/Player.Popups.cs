@@ -57,7 +57,8 @@ public sealed partial class Player
         if (loading)
             return;
 
-        loading = true;
+        // Forgotten first: a popup without a camera has gone, and called back, before the switcher returns.
+        (loading, currentPopup) = (true, null);
         if (complete)
             hud.popupButtons.SetPassed(closing.id);
 
@@ -71,7 +72,6 @@ public sealed partial class Player
                 onComplete?.Invoke();
             }
         );
-        currentPopup = null;
     }
 
     void ReturnFrom(Scene closed, bool complete)

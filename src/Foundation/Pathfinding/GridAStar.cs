@@ -4,9 +4,11 @@ namespace Pathfinding;
 /// An A* search over a grid of the caller's nodes, by steps to the four neighbours. It is built once for a grid,
 /// and a search allocates nothing.
 /// </summary>
-public sealed class GridAStar<TNode, TContext>
+public class GridAStar<TNode, TContext>
     where TNode : IPathNode<TContext>
 {
+    const float SQRT_2 = 1.4142135f;
+
     /// <summary>The order decides which of several equally short paths is found.</summary>
     static readonly (int X, int Y)[] steps = [(0, -1), (-1, 0), (1, 0), (0, 1)];
 
@@ -31,7 +33,7 @@ public sealed class GridAStar<TNode, TContext>
         }
     }
 
-    enum State
+    internal enum State
     {
         Unseen,
         Open,
@@ -64,6 +66,18 @@ public sealed class GridAStar<TNode, TContext>
         return [];
     }
 
+    /// <summary>The estimate of the cost from one cell to another.</summary>
+    protected virtual float Heuristic(PathNode from, PathNode to) => StepsBetween(from, to);
+
+    /// <summary>The length of the step between two cells that share a side or a corner.</summary>
+    protected virtual float NeighborDistance(PathNode from, PathNode to) =>
+        StepsBetween(from, to) switch
+        {
+            < 2 and var straight => straight,
+            2 => SQRT_2,
+            _ => throw new InvalidOperationException("The cells are no neighbours."),
+        };
+
     void Expand(PathNode current, PathNode end, TContext context)
     {
         current.state = State.Closed;
@@ -79,7 +93,7 @@ public sealed class GridAStar<TNode, TContext>
                 continue;
 
             // The factor scales the estimate too, so a costly cell is avoided as if it lay farther away.
-            var cost = current.G + factor;
+            var cost = current.G + NeighborDistance(current, next) * factor;
             if (next.state == State.Unseen || cost < next.G)
                 Reach(next, current, cost, Heuristic(next, end) * factor);
         }
@@ -95,7 +109,7 @@ public sealed class GridAStar<TNode, TContext>
         node.state = State.Open;
     }
 
-    static float Heuristic(PathNode from, PathNode to) => Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y);
+    static int StepsBetween(PathNode from, PathNode to) => Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y);
 
     ReadOnlySpan<TNode> PathTo(PathNode end)
     {
@@ -105,10 +119,10 @@ public sealed class GridAStar<TNode, TContext>
         return path.AsSpan(first);
     }
 
-    sealed class PathNode(int x, int y, TNode userContext) : IndexedObject
+    protected sealed class PathNode(int x, int y, TNode userContext) : IndexedObject
     {
-        public State state;
-        public PathNode? cameFrom;
+        internal State state;
+        internal PathNode? cameFrom;
 
         public int X => x;
         public int Y => y;

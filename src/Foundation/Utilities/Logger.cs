@@ -21,6 +21,12 @@ public static class Logger
             EngineLog.Exception(error);
     }
 
+    /// <summary>Assertions are never written, even in debug mode.</summary>
+    public static void LogAssertion(params ReadOnlySpan<object?> values) { }
+
+    /// <inheritdoc cref="LogAssertion(ReadOnlySpan{object})"/>
+    public static void LogAssertion(string format, params ReadOnlySpan<object?> values) { }
+
     /// <summary>A line for each value that is not null.</summary>
     public static string ConvertToString(params ReadOnlySpan<object?> values) =>
         string.Concat(values.ToArray().OfType<object>().Select(value => $"{value}\n"));

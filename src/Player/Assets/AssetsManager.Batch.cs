@@ -14,28 +14,25 @@ public sealed partial class AssetsManager
 
         public bool IsEmpty => downloads.Count + webpPictures.Count + bundleMembers.Count == 0;
 
-        /// <summary>Takes a reference, which is dropped again if the file gives no content.</summary>
+        /// <summary>Takes a reference whatever becomes of the file, since the scope will give one back.</summary>
         public void Add(Resource resource)
         {
-            if (resource.referenceCount > 0)
-            {
-                resource.referenceCount++;
-                if (!resource.loading)
-                    resource.InvokeCallbacks();
-            }
+            resource.referenceCount++;
+            if (resource.loading)
+                return;
+
+            if (resource.content is not null)
+                resource.InvokeCallbacks();
             else if (resource.bundle is { } bundle)
             {
-                (resource.referenceCount, resource.loading) = (1, true);
+                resource.loading = true;
                 bundleMembers.Add(resource);
                 bundle.referenceCount++;
                 if (!bundle.loading && !bundle.loaded)
                     Fetch(bundle);
             }
             else if (!resource.loaded)
-            {
-                resource.referenceCount = 1;
                 Fetch(resource);
-            }
         }
 
         /// <summary>Looks at everything once, and says whether to go on waiting.</summary>
@@ -141,19 +138,12 @@ public sealed partial class AssetsManager
                 content = DecodeCompressedTable(bytes, assets.folder.AddressOf(resource.filename));
 
             (resource.content, resource.loading, resource.loaded) = (content, false, true);
-            if (content is null)
-                GiveUp(resource, forGood: true);
+
             resource.InvokeCallbacks();
         }
 
         /// <param name="forGood">No later batch is to try again.</param>
-        void GiveUp(Resource resource, bool forGood)
-        {
+        static void GiveUp(Resource resource, bool forGood) =>
             (resource.loading, resource.loaded) = (false, forGood);
-
-            // A bundle's references are given back by its members.
-            if (resource.type != Type.Bundle)
-                resource.referenceCount = 0;
-        }
     }
 }

@@ -53,6 +53,15 @@ public sealed class MaterialPool : Behaviour
             onUpdate
         );
 
+    /// <inheritdoc cref="Register(Scene, string?, string?, Action{Material}?)"/>
+    public Material? Register<T>(
+        Scene scene,
+        string? shaderName,
+        string? mainKey,
+        Action<Material, T> onUpdate,
+        T userData
+    ) => Register(scene, shaderName, mainKey, material => onUpdate(material, userData));
+
     public void RemoveAll()
     {
         foreach (var material in materials.Values)

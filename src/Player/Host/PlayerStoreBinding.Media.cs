@@ -36,6 +36,9 @@ public sealed partial class PlayerStoreBinding
         }
     }
 
+    /// <summary>A host may say that its volumes have changed; the two properties have passed them on already.</summary>
+    public void OnStoreVolumeChange() { }
+
     public MediaPlayerInterface? CreateMediaCtrl(SceneObject owner) => GetMediaPlayerCtrl?.Invoke(owner);
 
     public Texture? CreateTexture2DFromWebP(Request request) => GetTexture2DFromWebP?.Invoke(request);

@@ -6,7 +6,7 @@ namespace VavaVerevu;
 /// The banner that slides in with a short text. It hangs by its top edge from the top of its canvas, and all
 /// lengths are the canvas's units.
 /// </summary>
-public sealed class Hint : Behaviour
+public sealed partial class Hint : Behaviour
 {
     public enum Position
     {

@@ -98,7 +98,8 @@ public sealed class InfluenceRotator(Node node, InfluenceAction action) : NodeGr
         {
             Angle += angularVelocity * Maths.RAD_TO_DEG;
             if (angularVelocity != action.sleepVelocity)
-                angularVelocity = Limit(angularVelocity * action.friction);
+                angularVelocity *= action.friction;
+            angularVelocity = Limit(angularVelocity);
         }
 
         if (dragged && MathF.Abs(angularVelocity) < action.minForStop)

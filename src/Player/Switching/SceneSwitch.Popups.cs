@@ -22,7 +22,11 @@ public sealed partial class SceneSwitch
         else
             fade.PreProcess(Load);
 
-        void Load() => player.assetsManager.Load(frame, () => player.assetsManager.Load(scene, SlideIn));
+        void Load()
+        {
+            Action<Action> loadFrame = scene.fullscreen ? LoadHUDFullScreenPopup : LoadHUDPopup;
+            loadFrame(() => player.assetsManager.Load(scene, SlideIn));
+        }
 
         void SlideIn()
         {
@@ -101,6 +105,14 @@ public sealed partial class SceneSwitch
             scene.DoneCloseScene();
         }
     }
+
+    /// <summary>Loads the resources of the frame around a popup's window, if the book has one.</summary>
+    public void LoadHUDPopup(Action onComplete) =>
+        player.assetsManager.Load(player.project.hudPopupScene, onComplete);
+
+    /// <summary>Loads the resources of the frame around a full-screen popup, if the book has one.</summary>
+    public void LoadHUDFullScreenPopup(Action onComplete) =>
+        player.assetsManager.Load(player.project.hudFullScreenPopupScene, onComplete);
 
     static void LiftFade(BaseEffect? fade, Action then)
     {

@@ -78,6 +78,24 @@ public sealed class FetchingTests
     }
 
     [Fact]
+    public void A_file_that_failed_for_one_page_and_arrives_for_the_next_stays_with_it()
+    {
+        var book = new BookBuilder();
+        var owl = book.Picture("owl", Pixels.Red);
+        book.Page("one").Node("first owl").Sprite(owl, 4, 4);
+        book.Page("two").Node("second owl").Sprite(owl, 4, 4);
+        using var app = new TestApp();
+        var folder = app.Write(book);
+        File.Move($"{folder}/owl.png", $"{folder}/away");
+        app.Load(folder);
+        File.Move($"{folder}/away", $"{folder}/owl.png");
+
+        app.GoTo("two");
+
+        Assert.NotNull(app.Node("second owl").Picture);
+    }
+
+    [Fact]
     public void A_stalled_file_is_asked_for_again_after_twenty_seconds_then_every_ten_and_then_never()
     {
         using var app = new TestApp();

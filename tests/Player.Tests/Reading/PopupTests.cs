@@ -122,4 +122,16 @@ public class PopupTests
         Assert.True(opened && app.Player.isPopupProject);
         Assert.Equal("Game", app.CurrentPopup);
     }
+
+    [Fact]
+    public void A_popup_without_a_camera_closes_at_once_for_a_switch()
+    {
+        book.BareScene("popup", "Bare", new { popup = "custom" });
+        using var app = TestApp.Open(book);
+        app.GoTo("Bare");
+
+        app.GoTo("Green");
+
+        Assert.Equal(("Green", null), (app.CurrentScene, app.CurrentPopup));
+    }
 }

@@ -2,7 +2,7 @@
 /// The binary format of the settings files: a six-byte header, then one value of any kind. Repeated strings and
 /// shared object records are written once. <see cref="BinMsgCode"/> describes the values.
 /// </summary>
-public static class BinMsg
+public sealed class BinMsg
 {
     /// <summary>Bytes of output that the encoder expects when it is given no estimate.</summary>
     public const int AVG_SIZE = 6144;
@@ -10,11 +10,18 @@ public static class BinMsg
     internal const int HEADER_SIZE = 6;
     const uint MOD_ADLER = 65521;
 
-    /// <summary>A value of a kind that the format lacks is written as null.</summary>
-    public static byte[] Encode(DataValue? value) => Encode(value, AVG_SIZE);
+    /// <inheritdoc cref="EncodeValue"/>
+    public static byte[] Encode(DataValue? value) => new BinMsg().EncodeValue(value);
 
-    /// <inheritdoc cref="Encode(object)"/>
-    public static byte[] Encode(DataValue? value, int estimateSize)
+    /// <inheritdoc cref="EncodeValue"/>
+    public static byte[] Encode(DataValue? value, int estimateSize) =>
+        new BinMsg().EncodeValue(value, estimateSize);
+
+    /// <inheritdoc cref="DecodeValue"/>
+    public static DataValue? Decode(byte[]? data) => new BinMsg().DecodeValue(data);
+
+    /// <summary>A value of a kind that the format lacks is written as null.</summary>
+    public byte[] EncodeValue(DataValue? value, int estimateSize = AVG_SIZE)
     {
         var encoder = new BinMsgEncoder(estimateSize);
         encoder.Add(value);
@@ -22,7 +29,7 @@ public static class BinMsg
     }
 
     /// <summary>Null for data too short to hold a value. Corrupt data fails as <see cref="BadData.Caused"/> tells.</summary>
-    public static DataValue? Decode(byte[]? data) =>
+    public DataValue? DecodeValue(byte[]? data) =>
         data is { Length: > HEADER_SIZE }
             ? new BinMsgDecoder(new ByteReader(data, HEADER_SIZE)).Get(depth: 0)
             : null;

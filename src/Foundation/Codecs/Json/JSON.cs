@@ -23,6 +23,10 @@ public static class JSON
 
     public static string JsonEncode(DataValue? value) => JsonWriter.Write(value);
 
+    /// <summary>Whether the value is of a kind that is written as a number.</summary>
+    public static bool IsNumeric(DataValue? value) =>
+        value is byte or short or ushort or int or uint or long or ulong or float or double;
+
     /// <summary>Reads the units from <paramref name="begin"/> up to <paramref name="end"/> as a number, in any language.</summary>
     /// <exception cref="ArgumentOutOfRangeException">The exponent is 309 or more.</exception>
     public static bool TryParseFloatFastStream(char[] units, int begin, int end, out float result) =>

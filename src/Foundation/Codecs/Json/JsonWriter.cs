@@ -34,13 +34,11 @@ sealed class JsonWriter
             case DataList or DataValue[] or int[] or Color32[] or Vector3[] or Vector2[]:
                 SerializeArray((IEnumerable)value, depth + 1);
                 break;
-            case int or byte:
-                text.Append(invariant, $"{value}");
-                break;
+
             case float:
                 text.Append(invariant, $"{value:G7}");
                 break;
-            case double or long or ulong or uint or short or ushort:
+            case not null when JSON.IsNumeric(value):
                 text.Append(invariant, $"{Convert.ToDouble(value, invariant):G15}");
                 break;
             case bool flag:

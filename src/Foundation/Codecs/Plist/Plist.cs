@@ -13,12 +13,18 @@ public sealed partial class Plist
     /// </summary>
     const int MAX_EXPANSION = 64;
 
-    readonly byte[] data;
+    /// <summary>The encoded list.</summary>
+    public readonly byte[] data;
+
     readonly int[] offsets;
     readonly string?[] strings;
     readonly int refSize;
     readonly int rootIndex;
     long allowance;
+
+    /// <inheritdoc cref="Encode"/>
+    public Plist(DataValue? value)
+        : this(Encode(value)) { }
 
     public Plist(byte[] data)
     {
