@@ -6,7 +6,7 @@ namespace Engine.Desktop;
 /// Holds the frame rate by sleeping, since a display may be faster than the target or not be waited for at all.
 /// Frames are due on a fixed beat, so oversleeping in one is made up in the next.
 /// </summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     const ulong SECOND = 1_000_000_000;
 

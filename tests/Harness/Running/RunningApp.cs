@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace PictureBook.Tests;
+namespace Harness;
 
 /// <summary>
 /// The real program, in a process of its own with folders of its own. Positions are pixels from the bottom left
@@ -18,11 +18,17 @@ public sealed class RunningApp : IDisposable
 
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="home">Holds the data and cache folders. Hand the same one to two runs to test a restart.</param>
-    public RunningApp(VirtualDisplay? display, string[]? arguments = null, TempFolder? home = null)
+    /// <param name="program">The assembly to run; by default the app that lies beside the tests.</param>
+    public RunningApp(
+        VirtualDisplay? display,
+        string[]? arguments = null,
+        TempFolder? home = null,
+        string? program = null
+    )
     {
         this.display = display;
         Home = home ?? (ownHome = new());
-        var program = Path.Combine(AppContext.BaseDirectory, "PictureBook.dll");
+        program ??= Path.Combine(AppContext.BaseDirectory, "PictureBook.dll");
         process = Process.Start(
             new ProcessStartInfo("dotnet", [program, .. arguments ?? []])
             {

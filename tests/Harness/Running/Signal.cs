@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace PictureBook.Tests;
+namespace Harness;
 
 public enum Signal
 {
@@ -9,7 +9,7 @@ public enum Signal
     Terminate = 15,
 }
 
-static class Signals
+public static class Signals
 {
     public static void Send(this Process process, Signal signal) => Assert.Equal(0, Kill(process.Id, signal));
 

@@ -1,8 +1,7 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Text;
 
-namespace PictureBook.Tests;
+namespace Harness;
 
 /// <summary>An X server of a test's own, without a window manager, and the tools that work on it.</summary>
 public sealed class VirtualDisplay : IDisposable
@@ -30,26 +29,15 @@ public sealed class VirtualDisplay : IDisposable
     public Screenshot Capture(string window)
     {
         var dump = Run("xwd", ["-silent", "-id", window]);
-
-        // The header is a row of big-endian numbers; a colour table and rows of BGRx, top down, follow it.
-        const int COLOR_ENTRY_SIZE = 12;
-        var (headerSize, width, height, stride, colors) = (
-            Field(0),
-            Field(4),
-            Field(5),
-            Field(12),
-            Field(19)
-        );
+        var layout = new ScreenDump(dump);
+        var (width, height) = (layout.Width, layout.Height);
         var pixels = new Color32[width * height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var at =
-                headerSize + colors * COLOR_ENTRY_SIZE + (height - 1 - i / width) * stride + i % width * 4;
+            var at = layout.OffsetOf(i % width, i / width);
             pixels[i] = new(dump[at + 2], dump[at + 1], dump[at], 255);
         }
         return new(width, height, pixels);
-
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 
     /// <summary>Asks the server to end, so that it removes its socket.</summary>
