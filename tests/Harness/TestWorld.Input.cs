@@ -43,13 +43,6 @@ public partial class TestWorld
         Release();
     }
 
-    public void Wheel(Vector2 at, float notches)
-    {
-        InputQueue.Move(at);
-        InputQueue.Wheel(new(0, notches));
-        Step();
-    }
-
     /// <summary>A short press: the key is held for one frame.</summary>
     public void Key(Key key)
     {

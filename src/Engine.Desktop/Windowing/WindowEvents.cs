@@ -42,9 +42,6 @@ sealed unsafe class WindowEvents(Window window, InputQueue input)
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release(window.ToScreen(e.button.x, e.button.y));
                 break;
-            case SDL_EVENT_MOUSE_WHEEL:
-                input.Wheel(new(e.wheel.x, e.wheel.y));
-                break;
             case SDL_EVENT_KEY_DOWN when KeyOf(e.key.key) is { } key:
                 input.KeyDown(key);
                 break;

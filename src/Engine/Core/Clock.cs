@@ -18,12 +18,6 @@ public static class Clock
 
     public static long Frame => World.Current.Time.frame;
 
-    public static float TimeScale
-    {
-        get => World.Current.Time.scale;
-        set => World.Current.Time.scale = value;
-    }
-
     public static DateTime UtcNow => World.Current.Platform.Calendar.GetUtcNow().UtcDateTime;
 
     public static DateTime Now => UtcNow.ToLocalTime();

@@ -5,7 +5,6 @@ sealed class FrameTime
 {
     const float MAX_DELTA = 1 / 3f;
 
-    public float scale = 1;
     public float delta;
     public float unscaledDelta;
     public double total;
@@ -17,7 +16,7 @@ sealed class FrameTime
     public void Advance(float seconds)
     {
         unscaledDelta = seconds;
-        delta = MathF.Min(seconds * scale, MAX_DELTA);
+        delta = MathF.Min(seconds, MAX_DELTA);
         unscaledTotal += unscaledDelta;
         total += delta;
         frame++;

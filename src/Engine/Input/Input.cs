@@ -18,9 +18,6 @@ public static class Input
 
     public static bool PointerWentUp => State.PointerWentUp;
 
-    /// <summary>Notches turned in this frame.</summary>
-    public static Vector2 Wheel => State.Wheel;
-
     /// <summary>What was typed in this frame, in order.</summary>
     public static ReadOnlySpan<Keystroke> Keystrokes => CollectionsMarshal.AsSpan(State.Keystrokes);
 
@@ -30,6 +27,4 @@ public static class Input
     static InputState State => World.Current.Service<InputState>();
 
     public static bool IsHeld(Key key) => State.HeldKeys.Contains(key);
-
-    public static bool WentDown(Key key) => State.NewKeys.Contains(key);
 }

@@ -11,7 +11,6 @@ public sealed class InputQueue
         Move,
         Press,
         Release,
-        Wheel,
         KeyDown,
         KeyUp,
         Text,
@@ -32,9 +31,6 @@ public sealed class InputQueue
     public void Press(Vector2 position) => Items.Enqueue(new(Kind.Press, new(position, 0)));
 
     public void Release(Vector2 position) => Items.Enqueue(new(Kind.Release, new(position, 0)));
-
-    /// <param name="notches">Positive y is away from the reader, positive x to the right.</param>
-    public void Wheel(Vector2 notches) => Items.Enqueue(new(Kind.Wheel, new(notches, 0)));
 
     /// <summary>Also for each repeat of a key that is held.</summary>
     public void KeyDown(Key key) => Items.Enqueue(new(Kind.KeyDown, Key: key));

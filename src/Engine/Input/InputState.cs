@@ -9,7 +9,6 @@ sealed class InputState
     public bool PointerHeld { get; private set; }
     public bool PointerWentDown { get; private set; }
     public bool PointerWentUp { get; private set; }
-    public Vector2 Wheel { get; private set; }
     public HashSet<Key> HeldKeys { get; } = [];
     public HashSet<Key> NewKeys { get; } = [];
     public List<Keystroke> Keystrokes { get; } = [];
@@ -19,7 +18,6 @@ sealed class InputState
     public void Advance(InputQueue queue)
     {
         PointerWentDown = PointerWentUp = false;
-        Wheel = default;
         NewKeys.Clear();
         Keystrokes.Clear();
         Accelerations.Clear();
@@ -48,9 +46,6 @@ sealed class InputState
                 break;
             case Kind.Release when PointerHeld:
                 (PointerPosition, PointerHeld, PointerWentUp) = (item.Value.XY(), false, true);
-                break;
-            case Kind.Wheel:
-                Wheel += item.Value.XY();
                 break;
             case Kind.KeyDown:
                 if (HeldKeys.Add(item.Key))

@@ -68,10 +68,6 @@ public static class Maths
         return target + gapLeft;
     }
 
-    /// <summary>Equal but for the rounding of single precision.</summary>
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(b - a) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
-
     /// <summary>The vector at length 1, or zero when it is too short to have a direction.</summary>
     public static Vector3 Normalized(this Vector3 vector) =>
         vector.Length() is > 1e-5f and var length ? vector / length : Vector3.Zero;

@@ -111,10 +111,6 @@ public sealed partial class Transform
     /// <summary>Rotates only; the length stays.</summary>
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    /// <inheritdoc cref="TransformDirection"/>
-    public Vector3 InverseTransformDirection(Vector3 world) =>
-        Vector3.Transform(world, Quaternion.Inverse(Rotation));
-
     public override string ToString() => Object.ToString();
 
     internal void Place(Vector3 position)

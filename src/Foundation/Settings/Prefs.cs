@@ -4,32 +4,32 @@
 /// </summary>
 public static partial class Prefs
 {
-    public static Data DefaultPrefs => World.Current.Service<DefaultStore>().Data;
+    public static Data defaultPrefs => World.Current.Service<DefaultStore>().Data;
 
     /// <summary>Opens a store. Two stores opened with one id do not see each other's changes.</summary>
     public static Data Load(string? id, bool temporary = false) => new(id, temporary);
 
-    public static bool HasKey(string key) => DefaultPrefs.HasKey(key);
+    public static bool HasKey(string key) => defaultPrefs.HasKey(key);
 
-    public static DataValue? Get(string key) => DefaultPrefs[key];
+    public static DataValue? Get(string key) => defaultPrefs[key];
 
     /// <inheritdoc cref="Data.Get{T}(string)"/>
-    public static T? Get<T>(string key) => DefaultPrefs.Get<T>(key);
+    public static T? Get<T>(string key) => defaultPrefs.Get<T>(key);
 
     /// <inheritdoc cref="Data.Get{T}(string, T)"/>
-    public static T Get<T>(string key, T defaultValue) => DefaultPrefs.Get(key, defaultValue);
+    public static T Get<T>(string key, T defaultValue) => defaultPrefs.Get(key, defaultValue);
 
-    public static void Set(string key, DataValue? value) => DefaultPrefs.Set(key, value);
+    public static void Set(string key, DataValue? value) => defaultPrefs.Set(key, value);
 
-    public static void DeleteKey(string key) => DefaultPrefs.DeleteKey(key);
+    public static void DeleteKey(string key) => defaultPrefs.DeleteKey(key);
 
-    public static void DeleteAll() => DefaultPrefs.DeleteAll();
+    public static void DeleteAll() => defaultPrefs.DeleteAll();
 
     /// <param name="force">Writes the file even though nothing was changed through the store.</param>
     public static void Save(bool force = false)
     {
-        DefaultPrefs.dirty |= force;
-        DefaultPrefs.Save();
+        defaultPrefs.dirty |= force;
+        defaultPrefs.Save();
     }
 
     /// <summary>Writes any value as the file of that id, without a store.</summary>

@@ -29,11 +29,11 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
     /// <summary>Raised when the knob has settled on a new state.</summary>
     public event Action<bool>? valueChanged;
 
-    public bool IsDragging { get; private set; }
+    public bool isDragging { get; private set; }
 
-    public bool IsClicked { get; private set; }
+    public bool isClicked { get; private set; }
 
-    public bool IsOn
+    public bool isOn
     {
         get;
         set
@@ -45,7 +45,7 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
     }
 
     /// <summary>A switch that is not active is greyed and ignores the pointer.</summary>
-    public bool Active
+    public bool active
     {
         get => Interactable;
         set => (Interactable, gliding) = (value, true);
@@ -65,41 +65,41 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
 
     public override void OnPointerUp(PointerEvent pointer)
     {
-        if (!IsClicked)
+        if (!isClicked)
             return;
 
         ShowPressed(false);
         base.OnPointerUp(pointer);
         if (!pointer.Dragging)
-            IsOn = !IsOn;
+            isOn = !isOn;
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
-        IsDragging = IsClicked;
+        isDragging = isClicked;
         base.OnDrag(pointer);
     }
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (IsDragging)
-            IsOn = Value >= ON_FROM;
-        IsDragging = false;
+        if (isDragging)
+            isOn = Value >= ON_FROM;
+        isDragging = false;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         (colorOn, colorOff) = (imgOn.Color, imgOff.Color);
-        ShowKnob(IsOn ? 1 : 0);
+        ShowKnob(isOn ? 1 : 0);
     }
 
     // Switched off under the finger, it would wait for ever for the release.
     protected override void OnDisable()
     {
-        IsDragging = false;
+        isDragging = false;
         ShowPressed(false);
-        Value = IsOn ? MaxValue : MinValue;
+        Value = isOn ? MaxValue : MinValue;
     }
 
     protected override void OnUpdate()
@@ -108,7 +108,7 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
             return;
 
         var x = Maths.Lerp(checkMark.AnchorMin.X, TargetX, lerpSpeed * Clock.DeltaTime);
-        if (IsClicked || IsDragging || Math.Abs(TargetX - x) > stopDistance)
+        if (isClicked || isDragging || Math.Abs(TargetX - x) > stopDistance)
             ShowKnob(x);
         else
             Settle();
@@ -117,10 +117,10 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
     void Settle()
     {
         ShowKnob(TargetX);
-        (IsOn ? imgOn : imgOff).Transform.SiblingIndex = int.MaxValue;
+        (isOn ? imgOn : imgOff).Transform.SiblingIndex = int.MaxValue;
         gliding = false;
         if (Change(ref changeIsOwed, false))
-            valueChanged?.Invoke(IsOn);
+            valueChanged?.Invoke(isOn);
     }
 
     void ShowKnob(float x)
@@ -128,13 +128,13 @@ public sealed class SliderSwitch : Slider, IEndDragHandler
         checkMark.AnchorMin = checkMark.AnchorMin with { X = x };
         checkMark.AnchorMax = checkMark.AnchorMax with { X = x };
         checkMark.SizeDelta = checkMark.AnchoredPosition = Vector2.Zero;
-        imgOn.Color = (Active ? colorOn : disabledColor) with { A = x };
-        imgOff.Color = (Active ? colorOff : disabledColor) with { A = 1 - x };
+        imgOn.Color = (active ? colorOn : disabledColor) with { A = x };
+        imgOff.Color = (active ? colorOff : disabledColor) with { A = 1 - x };
     }
 
     void ShowPressed(bool pressed)
     {
-        IsClicked = pressed;
+        isClicked = pressed;
         imgOn.Sprite = pressed ? spriteOnPressed : spriteOnNormal;
         imgOff.Sprite = pressed ? spriteOffPressed : spriteOffNormal;
     }

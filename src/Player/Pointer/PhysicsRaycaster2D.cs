@@ -12,7 +12,7 @@ public sealed class PhysicsRaycaster2D : PhysicsRaycaster
     public Scene? scene;
 
     /// <summary>One switch for all of the book's ray casters; off while the host handles a button's request.</summary>
-    public static bool TouchesEnabled
+    public static bool touchesEnabled
     {
         get => World.Current.Service<Switch>().on;
         set => World.Current.Service<Switch>().on = value;
@@ -21,7 +21,7 @@ public sealed class PhysicsRaycaster2D : PhysicsRaycaster
     public override void Raycast(PointerEvent pointer, List<PointerHit> results)
     {
         if (
-            !TouchesEnabled
+            !touchesEnabled
             || EventCamera is not { Enabled: true }
             || !scene.Exists()
             || !TakesTouches(scene)

@@ -57,7 +57,7 @@ public sealed partial class UserPreferences : Behaviour
     /// <summary>Saves the default store too.</summary>
     public void Save()
     {
-        Prefs.DefaultPrefs.TrySave();
+        Prefs.defaultPrefs.TrySave();
         prefs.TrySave();
         prefsToSync.TrySave();
     }

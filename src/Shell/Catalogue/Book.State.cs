@@ -20,7 +20,7 @@ public sealed partial class Book
         set
         {
             IsNew = false;
-            Prefs.DefaultPrefs.SaveValue(VersionKey, value);
+            Prefs.defaultPrefs.SaveValue(VersionKey, value);
         }
     }
 

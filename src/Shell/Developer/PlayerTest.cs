@@ -81,7 +81,7 @@ public sealed partial class PlayerTest : Behaviour
             return;
 
         Prefs.Set(BOOK_STATE + state.Get(STATE_ID, ""), state);
-        Prefs.DefaultPrefs.TrySave();
+        Prefs.defaultPrefs.TrySave();
     }
 
     protected override void OnStart()

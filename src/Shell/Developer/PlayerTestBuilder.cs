@@ -111,10 +111,10 @@ static class PlayerTestBuilder
         view.Add(
             new CustomScrollRect
             {
-                Content = list,
+                content = list,
                 horizontal = false,
                 disableIfFits = true,
-                VerticalScrollbar = bar.AddScrollBar(vertical: true, Palette.Controls),
+                verticalScrollbar = bar.AddScrollBar(vertical: true, Palette.Controls),
             }
         );
         return panel.Object;

@@ -56,7 +56,7 @@ public sealed partial class ParentsGatePopup : BasePopup
     public void Refresh()
     {
         if (pgSwitch is not null)
-            pgSwitch.IsOn = pgEnabled = true;
+            pgSwitch.isOn = pgEnabled = true;
 
         result = 0;
         DrawQuestion();

@@ -21,7 +21,7 @@ public sealed partial class SingleStore
     public bool GdprDialogShown
     {
         get => Prefs.Get(GDPR_DIALOG_SHOWN, false);
-        set => Prefs.DefaultPrefs.SaveValue(GDPR_DIALOG_SHOWN, value);
+        set => Prefs.defaultPrefs.SaveValue(GDPR_DIALOG_SHOWN, value);
     }
 
     /// <summary>The app asks for no consent, so the step passes at once.</summary>

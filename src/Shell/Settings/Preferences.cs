@@ -115,7 +115,7 @@ public sealed class Preferences : Behaviour
     public string AppVersionOnPlistUpdated
     {
         get => Prefs.Get(VERSION_ON_PLIST_UPDATED, "");
-        set => Prefs.DefaultPrefs.SaveValue(VERSION_ON_PLIST_UPDATED, value);
+        set => Prefs.defaultPrefs.SaveValue(VERSION_ON_PLIST_UPDATED, value);
     }
 
     /// <summary>The default stands for a missing value, and for one of another kind.</summary>

@@ -34,7 +34,7 @@ public class PrefsTests
     public void A_store_is_written_only_after_a_change()
     {
         using var world = new TestWorld();
-        var store = Prefs.DefaultPrefs;
+        var store = Prefs.defaultPrefs;
 
         Assert.False(Writes(() => store.DeleteKey("a")));
         Assert.False(Writes(store.DeleteAll));

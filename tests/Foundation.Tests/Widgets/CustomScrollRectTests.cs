@@ -40,7 +40,7 @@ public sealed class CustomScrollRectTests : IDisposable
     public void A_flick_coasts_and_the_hidden_bar_shows_only_meanwhile()
     {
         var bar = root.Child("bar").At(Anchor.Bottom, new(400, 20)).AddScrollBar(vertical: false, new());
-        var strip = AddStrip(new() { hideScrollBars = true, HorizontalScrollbar = bar });
+        var strip = AddStrip(new() { hideScrollBars = true, horizontalScrollbar = bar });
         Assert.Equal((0, 0.4f), (bar.TargetGraphic!.Tint.A, bar.Size));
 
         Pull(new(-50, 0));
@@ -48,7 +48,7 @@ public sealed class CustomScrollRectTests : IDisposable
         world.Release();
         world.Run(seconds: 4);
         Assert.InRange(strip.GetAnchoredPosition().X, -200, -120);
-        Assert.Equal((0, strip.HorizontalNormalizedPosition), (bar.TargetGraphic.Tint.A, bar.Value));
+        Assert.Equal((0, strip.horizontalNormalizedPosition), (bar.TargetGraphic.Tint.A, bar.Value));
 
         world.Drag(bar.Handle!.ScreenCenter(), new(1000, 10));
         Near.Equal(new Vector2(-600, 0), strip.GetAnchoredPosition());
@@ -122,10 +122,10 @@ public sealed class CustomScrollRectTests : IDisposable
             new CustomScrollRect
             {
                 horizontal = false,
-                Content = view.Child("page").At(Anchor.Center, new(VIEW, 1000)),
+                content = view.Child("page").At(Anchor.Center, new(VIEW, 1000)),
             }
         );
-        var strip = AddStrip(new(), parent: outer.Content);
+        var strip = AddStrip(new(), parent: outer.content);
         Pull(new(dx, dy));
 
         Near.Equal(new Vector2(stripX, outerY), strip.GetAnchoredPosition() + outer.GetAnchoredPosition());
@@ -160,9 +160,9 @@ public sealed class CustomScrollRectTests : IDisposable
         (view.Pivot, view.AnchoredPosition) = (Anchor.Left, new(-VIEW / 2, 0));
         view.AddMask();
         strip.vertical = false;
-        strip.Content = view.Child("content").At(Anchor.Left, new(0, 200)).Row().Fitted(width: true);
+        strip.content = view.Child("content").At(Anchor.Left, new(0, 200)).Row().Fitted(width: true);
         for (var i = 0; i < pages; i++)
-            strip.Content.Child("page").Sized(pageWidth, 200).Pivot = Anchor.Left;
+            strip.content.Child("page").Sized(pageWidth, 200).Pivot = Anchor.Left;
         view.Add(strip);
         world.Step();
         return strip;

@@ -15,15 +15,15 @@ public sealed class WidgetTests : IDisposable
     {
         var toggle = AddSwitch();
         world.Click(toggle.Rect);
-        Assert.True(toggle.IsOn);
+        Assert.True(toggle.isOn);
         Assert.InRange(toggle.imgOn.Color.A, 0.1f, 0.9f);
         Assert.Empty(changes);
 
         world.Run(seconds: 1);
         Assert.Equal((1, 1, 0), (toggle.checkMark.AnchorMin.X, toggle.imgOn.Color.A, toggle.imgOff.Color.A));
 
-        toggle.IsOn = true;
-        toggle.Active = false;
+        toggle.isOn = true;
+        toggle.active = false;
         world.Click(toggle.Rect);
         world.Run(seconds: 1);
         Assert.Equal([true], changes);

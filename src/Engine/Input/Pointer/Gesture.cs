@@ -56,13 +56,6 @@ sealed class Gesture
             Tell<IDragHandler>(pointer.DraggedObject, static (h, e) => h.OnDrag(e));
     }
 
-    public void Scroll(Vector2 notches)
-    {
-        pointer.ScrollDelta = notches;
-        Tell<IScrollHandler>(Hovered.NearestWith<IScrollHandler>(), static (h, e) => h.OnScroll(e));
-        pointer.ScrollDelta = Vector2.Zero;
-    }
-
     public void End(bool mayClick)
     {
         if (!IsUnderWay)

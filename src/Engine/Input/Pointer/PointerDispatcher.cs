@@ -52,7 +52,7 @@ public sealed class PointerDispatcher
         }
 
         // A mouse that merely hovers has no counterpart on a touch screen, and costs no ray cast.
-        if (!gesture.IsUnderWay && !Input.PointerWentDown && Input.Wheel == Vector2.Zero)
+        if (!gesture.IsUnderWay && !Input.PointerWentDown)
             return;
 
         RaycastAll(Input.PointerPosition, hits);
@@ -67,8 +67,6 @@ public sealed class PointerDispatcher
             gesture.Move(Input.PointerPosition, hit);
         }
 
-        if (Input.Wheel != Vector2.Zero)
-            gesture.Scroll(Input.Wheel);
         if (Input.PointerWentUp)
             gesture.End(mayClick: true);
     }

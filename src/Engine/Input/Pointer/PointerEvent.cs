@@ -11,9 +11,6 @@ public sealed class PointerEvent
 
     public Vector2 PressPosition { get; set; }
 
-    /// <summary>Notches of the wheel.</summary>
-    public Vector2 ScrollDelta { get; set; }
-
     /// <summary>The foremost hit under the pointer now.</summary>
     public PointerHit CurrentHit { get; set; }
 

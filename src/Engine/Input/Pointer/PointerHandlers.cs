@@ -57,8 +57,3 @@ public interface IEndDragHandler
 {
     void OnEndDrag(PointerEvent pointer);
 }
-
-public interface IScrollHandler
-{
-    void OnScroll(PointerEvent pointer);
-}

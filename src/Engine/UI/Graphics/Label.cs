@@ -76,9 +76,6 @@ public class Label : Graphic, ILayoutContent
         set => SetWording(ref field, value);
     } = 40;
 
-    /// <summary>The font size that is shown, which best fit may have chosen.</summary>
-    public int ShownSize => LayOut().FontSize;
-
     private protected override Material UsualMaterial => ShownFont.Material;
 
     Font ShownFont => Font.OrNull() ?? Font.Default;

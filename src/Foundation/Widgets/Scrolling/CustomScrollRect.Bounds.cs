@@ -11,19 +11,19 @@ public sealed partial class CustomScrollRect
     bool verticalEnabled = true;
 
     /// <summary>0 shows the content's left or bottom end, 1 its right or top end.</summary>
-    public Vector2 NormalizedPosition
+    public Vector2 normalizedPosition
     {
-        get => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
-        set => (HorizontalNormalizedPosition, VerticalNormalizedPosition) = (value.X, value.Y);
+        get => new(horizontalNormalizedPosition, verticalNormalizedPosition);
+        set => (horizontalNormalizedPosition, verticalNormalizedPosition) = (value.X, value.Y);
     }
 
-    public float HorizontalNormalizedPosition
+    public float horizontalNormalizedPosition
     {
         get => GetNormalizedPosition(axis: 0);
         set => SetHorizontalNormalizedPosition(value);
     }
 
-    public float VerticalNormalizedPosition
+    public float verticalNormalizedPosition
     {
         get => GetNormalizedPosition(axis: 1);
         set => SetVerticalNormalizedPosition(value);
@@ -36,11 +36,11 @@ public sealed partial class CustomScrollRect
     /// <summary>The box around the content, in the view's space.</summary>
     public Bounds GetBounds()
     {
-        if (Content is null)
+        if (content is null)
             return default;
 
         Span<Vector3> corners = stackalloc Vector3[4];
-        Content.GetWorldCorners(corners);
+        content.GetWorldCorners(corners);
         var worldToView = Transform.WorldToLocal;
         foreach (ref var corner in corners)
             corner = Vector3.Transform(corner, worldToView);
@@ -52,13 +52,13 @@ public sealed partial class CustomScrollRect
     void UpdateBounds()
     {
         viewBounds = Bounds.FromMinMax(new(Rect.Area.Min, 0), new(Rect.Area.Max, 0));
-        if (Content is null)
+        if (content is null)
             return;
 
         // Content smaller than the view counts as filling it, and lies in it where its pivot says.
         var box = GetBounds();
         var shortfall = Vector3.Max(viewBounds.Size - box.Size, Vector3.Zero);
-        var shift = shortfall * new Vector3(Content.Pivot - new Vector2(0.5f), 0);
+        var shift = shortfall * new Vector3(content.Pivot - new Vector2(0.5f), 0);
         contentBounds = new(box.Center - shift, Vector3.Max(box.Extents, viewBounds.Extents));
         if (!disableIfFits)
             return;
@@ -96,7 +96,7 @@ public sealed partial class CustomScrollRect
 
     void SetNormalizedPosition(int axis, float value)
     {
-        if (Content is null)
+        if (content is null)
             return;
 
         EnsureLayout();
@@ -105,7 +105,7 @@ public sealed partial class CustomScrollRect
         if (Math.Abs(move) <= MIN_MOVE)
             return;
 
-        Content.Transform.LocalPosition += Vector3.Zero.WithElement(axis, move);
+        content.Transform.LocalPosition += Vector3.Zero.WithElement(axis, move);
         UpdateBounds();
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class CustomScrollRect
 
     /// <summary>The content's children while paging is on, else none.</summary>
     ReadOnlySpan<Transform> Pages =>
-        centerOnChild && horizontal && Content is not null ? Content.Transform.Children : [];
+        centerOnChild && horizontal && content is not null ? content.Transform.Children : [];
 
     /// <summary>Does nothing, and does not call back, when there is no page to go to or it is too near.</summary>
     public void ScrollNext(Action? onEnd = null) => TurnPage(step: 1, onEnd);

@@ -15,13 +15,13 @@ public sealed partial class CustomScrollRect
 
     bool scrollBarsVisible;
 
-    public ScrollBar? HorizontalScrollbar
+    public ScrollBar? horizontalScrollbar
     {
         get;
         set => ReplaceScrollBar(ref field, value);
     }
 
-    public ScrollBar? VerticalScrollbar
+    public ScrollBar? verticalScrollbar
     {
         get;
         set => ReplaceScrollBar(ref field, value);
@@ -47,35 +47,35 @@ public sealed partial class CustomScrollRect
 
     void ConnectScrollBars()
     {
-        HorizontalScrollbar?.Dragged += SetHorizontalNormalizedPosition;
-        VerticalScrollbar?.Dragged += SetVerticalNormalizedPosition;
+        horizontalScrollbar?.Dragged += SetHorizontalNormalizedPosition;
+        verticalScrollbar?.Dragged += SetVerticalNormalizedPosition;
         scrollBarsVisible = !hideScrollBars;
         FadeScrollBars(scrollBarsVisible ? 1 : 0, seconds: 0);
     }
 
     void DisconnectScrollBars()
     {
-        HorizontalScrollbar?.Dragged -= SetHorizontalNormalizedPosition;
-        VerticalScrollbar?.Dragged -= SetVerticalNormalizedPosition;
+        horizontalScrollbar?.Dragged -= SetHorizontalNormalizedPosition;
+        verticalScrollbar?.Dragged -= SetVerticalNormalizedPosition;
     }
 
     void FadeScrollBars(float alpha, float seconds)
     {
-        HorizontalScrollbar?.Handle?.Object.Get<Graphic>()?.CrossFadeAlpha(alpha, seconds);
-        VerticalScrollbar?.Handle?.Object.Get<Graphic>()?.CrossFadeAlpha(alpha, seconds);
+        horizontalScrollbar?.Handle?.Object.Get<Graphic>()?.CrossFadeAlpha(alpha, seconds);
+        verticalScrollbar?.Handle?.Object.Get<Graphic>()?.CrossFadeAlpha(alpha, seconds);
     }
 
     void ShowScrollBarsWhileMoving()
     {
-        if (hideScrollBars && (HorizontalScrollbar ?? VerticalScrollbar) is not null)
+        if (hideScrollBars && (horizontalScrollbar ?? verticalScrollbar) is not null)
             ScrollBarsVisible =
                 (dragging || velocity.Length() > BAR_SPEED) && movementType != MovementType.Clamped;
     }
 
     void UpdateScrollBars()
     {
-        UpdateScrollBar(HorizontalScrollbar, axis: 0);
-        UpdateScrollBar(VerticalScrollbar, axis: 1);
+        UpdateScrollBar(horizontalScrollbar, axis: 0);
+        UpdateScrollBar(verticalScrollbar, axis: 1);
     }
 
     /// <summary>The handle shrinks while the content is pulled past an edge.</summary>

@@ -46,28 +46,28 @@ public sealed partial class CustomScrollRect : UIBehaviour
     /// <summary>Units a second.</summary>
     public Vector2 velocity;
 
-    (Vector2 Position, Bounds View, Bounds Content) previous;
+    (Vector2 Position, Bounds View, Bounds content) previous;
     bool hasRebuiltLayout;
 
     /// <summary>Gives the normalized position in each frame in which the content or the view has changed.</summary>
     public event Action<Vector2>? onValueChanged;
 
-    public UIRect? Content { get; set; }
+    public UIRect? content { get; set; }
 
-    public bool IsActive => IsActiveAndEnabled && Content is not null;
+    public bool IsActive => IsActiveAndEnabled && content is not null;
 
     public void StopMovement() => velocity = Vector2.Zero;
 
-    public Vector2 GetAnchoredPosition() => Content?.AnchoredPosition ?? default;
+    public Vector2 GetAnchoredPosition() => content?.AnchoredPosition ?? default;
 
     /// <summary>An axis that does not scroll stays where it is.</summary>
     public void SetContentAnchoredPosition(Vector2 position)
     {
-        if (Content is null)
+        if (content is null)
             return;
 
-        var now = Content.AnchoredPosition;
-        Content.AnchoredPosition = new(Scrolls(0) ? position.X : now.X, Scrolls(1) ? position.Y : now.Y);
+        var now = content.AnchoredPosition;
+        content.AnchoredPosition = new(Scrolls(0) ? position.X : now.X, Scrolls(1) ? position.Y : now.Y);
         UpdateBounds();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class CustomScrollRect : UIBehaviour
 
     protected override void OnLateUpdate()
     {
-        if (Content is null)
+        if (content is null)
             return;
 
         EnsureLayout();
@@ -104,7 +104,7 @@ public sealed partial class CustomScrollRect : UIBehaviour
         if (Change(ref previous, (GetAnchoredPosition(), viewBounds, contentBounds)))
         {
             UpdateScrollBars();
-            onValueChanged?.Invoke(NormalizedPosition);
+            onValueChanged?.Invoke(normalizedPosition);
         }
         ShowScrollBarsWhileMoving();
     }

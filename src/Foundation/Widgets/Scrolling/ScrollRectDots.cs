@@ -21,7 +21,7 @@ public sealed class ScrollRectDots : UIBehaviour
     protected override void OnEnable()
     {
         scrollRect.onCenterOnChild += OnCenterOnChild;
-        for (var pages = scrollRect.Content?.Transform.Children.Length ?? 0; pages > 0; pages--)
+        for (var pages = scrollRect.content?.Transform.Children.Length ?? 0; pages > 0; pages--)
             dots.Add(CopyTemplate());
     }
 

@@ -88,17 +88,17 @@ public sealed partial class ButtonComponent
 
     void OpenSocialPage()
     {
-        PhysicsRaycaster2D.TouchesEnabled = false;
-        Host.OpenSocialPage(url, () => PhysicsRaycaster2D.TouchesEnabled = true);
+        PhysicsRaycaster2D.touchesEnabled = false;
+        Host.OpenSocialPage(url, () => PhysicsRaycaster2D.touchesEnabled = true);
     }
 
     void Rate()
     {
         var pageIndex = player.GetCurrentPageIndex();
-        PhysicsRaycaster2D.TouchesEnabled = false;
+        PhysicsRaycaster2D.touchesEnabled = false;
         Host.Rate(() =>
         {
-            PhysicsRaycaster2D.TouchesEnabled = true;
+            PhysicsRaycaster2D.touchesEnabled = true;
             if (!IsDestroyed && Host.IsRated && scene.filter == Scene.Filter.RateBefore)
                 LeaveRatingPage(pageIndex);
         });

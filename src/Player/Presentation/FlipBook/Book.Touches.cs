@@ -33,7 +33,7 @@ public sealed partial class Book
 
     ButtonComponent? activeButton;
 
-    static bool Pressed => Input.PointerWentDown && PhysicsRaycaster2D.TouchesEnabled;
+    static bool Pressed => Input.PointerWentDown && PhysicsRaycaster2D.touchesEnabled;
 
     bool Tapped =>
         Input.PointerWentUp
@@ -60,7 +60,7 @@ public sealed partial class Book
             activeButton = null;
         }
 
-        if (Input.PointerWentUp || (Input.PointerHeld && PhysicsRaycaster2D.TouchesEnabled))
+        if (Input.PointerWentUp || (Input.PointerHeld && PhysicsRaycaster2D.touchesEnabled))
         {
             var ray = cameraControl.rayCamera.ScreenPointToRay(Input.PointerPosition);
             var count = Physics.Raycast(ray, hits, RAY_LENGTH, 1 << Object.Layer);

@@ -49,7 +49,7 @@ public sealed partial class Jigsaw
     {
         panelScrollRect.Rect.SetSize(axis: 0, PANEL_WIDTH);
         panelContent.SizeDelta = new(0, PANEL_HEIGHT);
-        panelScrollRect.HorizontalNormalizedPosition = 0;
+        panelScrollRect.horizontalNormalizedPosition = 0;
         sizeUpdated = false;
     }
 

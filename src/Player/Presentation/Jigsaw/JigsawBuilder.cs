@@ -36,8 +36,8 @@ static class JigsawBuilder
                 image = image.Add<RawImage>(),
                 board = board,
                 panelScrollRect = strip,
-                panelContent = strip.Content!,
-                panelHorizontalLayout = AddLayout(strip.Content!),
+                panelContent = strip.content!,
+                panelHorizontalLayout = AddLayout(strip.content!),
             }
         );
     }
@@ -60,7 +60,7 @@ static class JigsawBuilder
         var content = strip.Child("Content");
         content.Pivot = Anchor.TopLeft;
         content.Stretch(Anchor.TopLeft, Anchor.TopRight).Fitted(width: true);
-        return strip.Add(new CustomScrollRect { Content = content, vertical = false });
+        return strip.Add(new CustomScrollRect { content = content, vertical = false });
     }
 
     static AnimatedHorizontalLayoutGroup AddLayout(UIRect content) =>

@@ -65,14 +65,20 @@ public class InfluenceTests : TouchPage
         Assert.Equal(way * min_velocity, RadiansInAFrame(app), 0.001f);
     }
 
-    [Fact]
-    public void An_idle_spin_never_slows_but_waits_for_a_pause_and_ends_at_a_touch()
+    [Theory]
+    [InlineData(0, 0.02f)]
+    [InlineData(0.05f, 0.05f)]
+    public void An_idle_spin_never_slows_but_waits_for_a_pause_and_ends_at_a_touch(
+        float min_velocity,
+        float speed
+    )
     {
         influence.With(
             new
             {
                 friction = 0.5,
                 sleep_velocity = 0.02,
+                min_velocity,
                 max_velocity = 1,
             }
         );
@@ -84,7 +90,7 @@ public class InfluenceTests : TouchPage
 
         app.Scene("Page").IsPaused = false;
         app.Run(seconds: 1);
-        Assert.Equal(0.02f, RadiansInAFrame(app), 0.001f);
+        Assert.Equal(speed, RadiansInAFrame(app), 0.001f);
 
         Assert.Equal("hand.Start", app.Play("click:toy"));
         Assert.Equal(0, RadiansInAFrame(app));
