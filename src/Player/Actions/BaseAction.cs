@@ -135,9 +135,10 @@ public abstract partial class BaseAction
             child.ResetAction();
     }
 
-    public virtual void Pause() => Tween.Pause([tweenSceneTag]);
+    /// <summary>For what an action has running besides its tweens, which the scene holds all at once.</summary>
+    public virtual void Pause() { }
 
-    public virtual void Unpause() => Tween.Unpause([tweenSceneTag]);
+    public virtual void Unpause() { }
 
     /// <summary>Once a frame, but only for the few classes that the scene steps.</summary>
     public virtual void Update() { }

@@ -13,7 +13,6 @@ public static class PlayerShaders
     public const string MASK = "DefaultMask";
     public const string BRUSH = "DefaultSingleColor";
     public const string DIALOGUE = "DefaultDialog";
-    public const string KARAOKE = "Karaoke";
     public const string FONT = "Font";
     public const string SCROLL_TEXT = "ScrollText";
 
@@ -45,7 +44,6 @@ public static class PlayerShaders
         Look(MASK, "Mask.glsl").With(MaskComponent.MASK_TEXTURE, Color.Black),
         Look(BRUSH, "Brush.glsl"),
         .. AlsoInPopups(Look(DIALOGUE, "Default.glsl")),
-        .. AlsoInPopups(Look(KARAOKE, "Karaoke.glsl")),
         .. AlsoInPopups(Look(SCROLL_TEXT, "ScrollText.glsl").With("_ScrollTextClipRect", Everywhere)),
         .. AlsoInPopups(Look(FONT, "Font.glsl").With("_TextClipRect", Everywhere).With("_ClipFade", 1)),
         .. AlsoInPopups(
@@ -62,11 +60,19 @@ public static class PlayerShaders
         Look("PagesPanelItem", "PagesPanelItem.glsl").With("_Active", 0).With("_ButtonTex", Color.Clear),
     ]);
 
+    /// <summary>By the name of the plain look.</summary>
+    static readonly FrozenDictionary<string, Shader> karaokeTwins = new[] { DEFAULT, GLOW, SCROLL_TEXT }
+        .SelectMany(name => new[] { Find(name)!, Find(name + POPUP_SUFFIX)! })
+        .ToFrozenDictionary(look => look.Name, look => look.Variant(look.Name + "Karaoke", "KARAOKE"));
+
     /// <summary>A clipping rectangle that hides nothing.</summary>
     static Vector4 Everywhere => new Vector4(-1, -1, 1, 1) * 1e6f;
 
     /// <param name="name">Without "VavaVerevu/" in front, as books write it.</param>
     public static Shader? Find(string name) => shaders.GetValueOrDefault(PREFIX + name);
+
+    /// <summary>The twin of a look that lights the words of its picture, or the look itself if it has none.</summary>
+    public static Shader WithKaraoke(Shader look) => karaokeTwins.GetValueOrDefault(look.Name, look);
 
     static Shader Look(string name, string file) =>
         new(PREFIX + name, EmbeddedFiles.Of(typeof(PlayerShaders)), "Shaders/" + file);

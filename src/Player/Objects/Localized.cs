@@ -35,4 +35,8 @@ public static class Localized
     /// <summary>The entry for the locale in a record's "locales" table. The record's own keys are its default.</summary>
     public static T? LocaleOverride<T>(this Player player, DataTable record)
         where T : class => (record["locales"] as DataTable)?[player.locale] as T;
+
+    /// <summary>A string of the record, unless its <see cref="LocaleOverride"/> has one under the same key.</summary>
+    public static string? OverriddenString(this Player player, DataTable record, string key) =>
+        player.LocaleOverride<DataTable>(record)?[key] as string ?? record[key] as string;
 }

@@ -11,6 +11,10 @@ public sealed partial class Scene
             if (field == value)
                 return;
             field = value;
+            if (value)
+                Tween.Pause([ActionsTweenTag]);
+            else
+                Tween.Unpause([ActionsTweenTag]);
             Each(allSceneActions, value ? action => action.Pause() : action => action.Unpause());
         }
     }

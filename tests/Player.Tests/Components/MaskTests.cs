@@ -43,16 +43,30 @@ public class MaskTests
     }
 
     [Fact]
-    public void A_brush_without_a_picture_is_round_and_soft()
+    public void A_brush_without_a_picture_clears_its_whole_rectangle()
     {
         AddMask(page.Node("mask")).Component("mask", new { brush_size = 4 });
         using var app = TestApp.Open(book, Setups.Drawn);
 
         app.Click("mask");
 
-        Pixels.Equal(Pixels.Green, app.PixelAt("mask"));
-        Assert.InRange(app.PixelAt(app.ScreenPoint(5.6f, 0)).G, 30, 220);
-        Pixels.Equal(Pixels.Blue, app.PixelAt(app.ScreenPoint(7, 7)));
+        Pixels.Equal(Pixels.Green, app.PixelAt(app.ScreenPoint(7, 7)));
+        Pixels.Equal(Pixels.Blue, app.PixelAt(app.ScreenPoint(9, 0)));
+        Assert.Equal(1 - 0.8f * 0.8f, app.Get<MaskComponent>("mask").MaskAlpha, 0.03f);
+    }
+
+    [Fact]
+    public void A_trimmed_picture_is_scratched_under_the_finger()
+    {
+        var trimmed = Meshes.Sprite("leaves", 20, 20, center: new(4, 0), region: new(0.5f, 0, 0.4f, 0.5f));
+        AddMask(page.Node("mask")).Component("mask", new { normal = trimmed });
+        using var app = TestApp.Open(book, Setups.Drawn);
+
+        app.Click(app.ScreenPoint(-2, 6));
+
+        var hole = app.Screenshot();
+        Pixels.Equal(Pixels.Green, hole[app.ScreenPoint(-2, 6)]);
+        Pixels.Equal(Pixels.Blue, hole[app.ScreenPoint(1, 6)]);
     }
 
     [Fact]

@@ -14,15 +14,19 @@ public class KaraokeTests
     [InlineData(HighlightType.Word, "scene2d", "X.. .X. ... ..X ...")]
     [InlineData(HighlightType.Fill, "scene2d", "X.. XX. XX. XXX XXX")]
     [InlineData(HighlightType.Word, "popup", "X.. .X. ... ..X ...")]
+    [InlineData(HighlightType.Word, "popup", "X.. .X. ... ..X ...", "ScrollText")]
+    [InlineData(HighlightType.Word, "scene2d", "X.. .X. ... ..X ...", "Glow")]
     public void The_words_of_a_picture_light_up_as_they_are_spoken(
         HighlightType type,
         string sceneType,
-        string lit
+        string lit,
+        string shader = "Default"
     )
     {
         book.Page("Cover");
         var scene = book.Scene(sceneType, "Story", new { popup = "custom" });
-        Narrated(scene, "words", seconds: 2.5f, (0, 0.5f), (0.5f, 1), (1.5f, 2));
+        Narrated(scene, "words", seconds: 2.5f, (0, 0.5f), (0.5f, 1), (1.5f, 2))
+            .Component("mesh", new { shader });
         Narrated(scene, "twin", seconds: 1).With("position", new Vector3(0, 6, 0));
         using var app = TestApp.Open(
             book,

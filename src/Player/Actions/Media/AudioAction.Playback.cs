@@ -27,17 +27,9 @@ public sealed partial class AudioAction
         audioSource = null;
     }
 
-    public override void Pause()
-    {
-        base.Pause();
-        PauseAudio();
-    }
+    public override void Pause() => PauseAudio();
 
-    public override void Unpause()
-    {
-        base.Unpause();
-        UnpauseAudio();
-    }
+    public override void Unpause() => UnpauseAudio();
 
     public override void Update()
     {

@@ -47,7 +47,7 @@ public sealed partial class AudioAction : BaseAction
 
         if (data["audio"] is DataTable audio)
         {
-            audioKey = player.LocaleOverride<DataTable>(audio)?["key"] as string ?? audio["key"] as string;
+            audioKey = player.OverriddenString(audio, "key");
             player.assetsManager.Register<AudioClip>(scene, audioKey, clip => audioClip = clip);
         }
         if (!global)

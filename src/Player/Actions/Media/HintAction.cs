@@ -21,7 +21,7 @@ public sealed class HintAction : BaseAction
     public override void Initialize(DataTable data)
     {
         base.Initialize(data);
-        text = player.LocaleOverride<DataTable>(data)?["text"] as string ?? data["text"] as string;
+        text = player.OverriddenString(data, "text");
         font = data["font"] as string;
         size = (int)data.GetFloat("size", DEFAULT_SIZE);
         width = (int)data.GetFloat("width");

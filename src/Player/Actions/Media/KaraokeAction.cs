@@ -30,14 +30,12 @@ public sealed class KaraokeAction : ReadAloudAction
 
     public override void Pause()
     {
-        base.Pause();
         if (playing)
             Voice?.Pause();
     }
 
     public override void Unpause()
     {
-        base.Unpause();
         if (playing && player.audioManager.Get(tag))
             Voice?.UnPause();
     }

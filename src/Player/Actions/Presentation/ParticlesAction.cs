@@ -31,15 +31,7 @@ public sealed class ParticlesAction : BaseAction
 
     public override void StopPlaying() => Particles?.Stop();
 
-    public override void Pause()
-    {
-        base.Pause();
-        Particles?.Pause();
-    }
+    public override void Pause() => Particles?.Pause();
 
-    public override void Unpause()
-    {
-        base.Unpause();
-        Particles?.UnPause();
-    }
+    public override void Unpause() => Particles?.UnPause();
 }

@@ -50,7 +50,7 @@ sealed class FloatingText
     /// <summary>The text of a tap action's record, in the player's language; none when it is empty.</summary>
     public static FloatingText? Read(DataTable data, Scene scene)
     {
-        var text = scene.player.LocaleOverride<DataTable>(data)?["text"] as string ?? data["text"] as string;
+        var text = scene.player.OverriddenString(data, "text");
         return string.IsNullOrEmpty(text) ? null : new(data, scene, text);
     }
 

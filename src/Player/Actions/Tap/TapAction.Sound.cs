@@ -8,15 +8,10 @@ public sealed partial class TapAction
     string? audioTag;
     bool audioIsPlaying;
 
-    public override void Pause()
-    {
-        base.Pause();
-        Mute(true);
-    }
+    public override void Pause() => Mute(true);
 
     public override void Unpause()
     {
-        base.Unpause();
         if (player.audioManager.Get(audioTag))
             Mute(false);
     }

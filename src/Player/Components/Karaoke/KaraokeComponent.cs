@@ -125,14 +125,11 @@ public sealed class KaraokeComponent : BaseComponent
         material.SetFloat("_To", to);
     }
 
-    /// <summary>The plain look ignores a second picture, so that only the few meshes with words pay for reading one.</summary>
+    /// <summary>A plain look ignores a second picture, so that only the few meshes with words pay for reading one.</summary>
     void UseKaraokeMap(Material material)
     {
-        if (
-            material.Shader == PlayerShaders.Find(scene.ShaderName(PlayerShaders.DEFAULT))
-            && material.GetTexture(PlayerShaders.SECOND_TEXTURE) is not null
-        )
-            material.Shader = PlayerShaders.Find(scene.ShaderName(PlayerShaders.KARAOKE))!;
+        if (material.GetTexture(PlayerShaders.SECOND_TEXTURE) is not null)
+            material.Shader = PlayerShaders.WithKaraoke(material.Shader);
 
         material.SetFloat("_MapHasOwnUv", node.meshComponent!.mesh is { Uv1.IsEmpty: false } ? 1 : 0);
     }

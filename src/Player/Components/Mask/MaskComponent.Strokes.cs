@@ -42,13 +42,8 @@ public sealed partial class MaskComponent : IPointerDownHandler, IPointerUpHandl
 
     void MoveActive(PointerEvent pointer)
     {
-        if (pointer.PressCamera is not { } camera)
-            return;
-
-        var ray = camera.ScreenPointToRay(pointer.Position);
-        var plane = new Plane(Transform.Forward, -Vector3.Dot(Transform.Forward, Transform.Position));
-        if (ray.Hits(plane, out var distance))
-            brushPosition = Transform.InverseTransformPoint(ray.PointAt(distance)).XY();
+        if (pointer.PointOnPlaneOf(Transform) is { } point)
+            brushPosition = Transform.InverseTransformPoint(point).XY();
     }
 
     void Paint()

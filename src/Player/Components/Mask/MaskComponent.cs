@@ -35,9 +35,6 @@ public sealed partial class MaskComponent : MeshComponent
         color = normal.GetColor32("color", Color32.White, Maths.Clamp01(opacity * defaultOpacity));
 
         var (brush, brushMaterials) = ReadPart(active, PlayerShaders.BRUSH);
-        if (MeshDescription.IsQuad(active))
-            brushMaterials[0]?.MainTexture = Own(SoftDot.Brush());
-
         var bounds = mesh!.Bounds;
         sheet = new(bounds, brush, brushMaterials);
         meshCollider = Object.Add(
@@ -104,6 +101,9 @@ public sealed partial class MaskComponent : MeshComponent
         {
             sheet.Cover(shared.MainTexture);
             own.SetTexture(MASK_TEXTURE, sheet.Scratches);
+            var (corner, size) = (mesh!.Bounds.Min.XY(), mesh.Bounds.Size.XY());
+            own.SetTextureScale(MASK_TEXTURE, Vector2.One / size);
+            own.SetTextureOffset(MASK_TEXTURE, -corner / size);
         }
         OnMaterialUpdate(own, index);
     }

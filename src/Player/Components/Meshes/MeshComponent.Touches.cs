@@ -62,16 +62,8 @@ public partial class MeshComponent
             triggerCollider?.RemoveTrigger(otherTrigger, enter, exit, stay);
     }
 
-    /// <summary>Sets <see cref="meshCollider"/>, disabled, unless there is one. It follows changes of its mesh.</summary>
-    protected virtual void CreateCollider() =>
-        meshCollider ??= Object.Add(
-            new MeshCollider
-            {
-                Mesh = colliderMesh ?? mesh,
-                TwoSided = true,
-                Enabled = false,
-            }
-        );
+    /// <summary>Sets <see cref="meshCollider"/>, disabled, unless there is one.</summary>
+    protected virtual void CreateCollider() => meshCollider ??= this.AddCollider(colliderMesh ?? mesh);
 
     /// <summary>Makes the collider a flat box over a rectangle of the node, whatever the shape of the mesh.</summary>
     protected void TakeTouchesIn(Rect area)

@@ -67,4 +67,15 @@ public static class MeshReading
         shape.Fill(mesh);
         return mesh;
     }
+
+    /// <summary>A disabled collider that is hit from both sides, and follows changes of its mesh.</summary>
+    public static Collider AddCollider(this BaseComponent component, Mesh? mesh) =>
+        component.Object.Add(
+            new MeshCollider
+            {
+                Mesh = mesh,
+                TwoSided = true,
+                Enabled = false,
+            }
+        );
 }

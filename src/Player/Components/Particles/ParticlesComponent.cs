@@ -53,7 +53,7 @@ public sealed partial class ParticlesComponent : MeshComponent
             return;
 
         var material = this.CreateMaterial(defaultShaderName);
-        material?.MainTexture = Own(SoftDot.Particle());
+        material?.MainTexture = Own(SoftDot.Paint());
         meshRenderer?.Materials = materials = [material];
     }
 

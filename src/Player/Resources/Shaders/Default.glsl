@@ -1,7 +1,8 @@
+#include "Karaoke.glsl"
 #include "PopupClip.glsl"
 
 void main()
 {
-    outColor = texture(_MainTex, uv) * color;
+    outColor = withLitWords(texture(_MainTex, uv) * color);
     clipToPopup();
 }

@@ -1,5 +1,6 @@
 // A picture with a slanted band of warm light across it. GlowMeshComponent tells what the properties mean.
 
+#include "Karaoke.glsl"
 #include "PopupClip.glsl"
 
 uniform float _Size;
@@ -20,7 +21,7 @@ void main()
     vec3 light = LIGHT * clamp(band * _Opacity, 0.0, 1.0);
 
     // The light fills what the colour lacks of white, so that it never burns a picture out.
-    outColor = texture(_MainTex, uv) * color;
+    outColor = withLitWords(texture(_MainTex, uv) * color);
     outColor.rgb += light * (1.0 - outColor.rgb);
     clipToPopup();
 }

@@ -1,5 +1,6 @@
 // A tall picture, lifted by _Scroll and seen through a window. Both are in the mesh's own units.
 
+#include "Karaoke.glsl"
 #include "PopupClip.glsl"
 
 VARYING vec2 scrolled;
@@ -21,7 +22,7 @@ uniform vec4 _ScrollTextClipRect; // Left, bottom, right and top.
 
 void main()
 {
-    outColor = texture(_MainTex, uv) * color;
+    outColor = withLitWords(texture(_MainTex, uv) * color);
     if (any(lessThan(scrolled, _ScrollTextClipRect.xy)) || any(greaterThan(scrolled, _ScrollTextClipRect.zw)))
         discard;
     clipToPopup();
