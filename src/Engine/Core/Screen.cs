@@ -9,9 +9,6 @@ public static partial class Screen
 
     public static Vector2 Size => new(Width, Height);
 
-    /// <summary>Width over height.</summary>
-    public static float Aspect => (float)Width / Height;
-
     static State Current => World.Current.Service<State>();
 
     /// <summary>Called by whoever owns the window, between frames.</summary>

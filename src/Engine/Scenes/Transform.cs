@@ -9,7 +9,6 @@ public sealed partial class Transform
     Vector3 localPosition;
     Matrix4x4 localToWorld;
     bool stale = true;
-    int version;
 
     public SceneObject Object { get; }
 
@@ -93,17 +92,6 @@ public sealed partial class Transform
     /// <summary>All zeros while a scale of 0 leaves no way back.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 
-    /// <summary>Changes whenever <see cref="LocalToWorld"/> does: a cheap way to see that the object has moved.</summary>
-    public int Version
-    {
-        get
-        {
-            if (stale)
-                Recompute();
-            return version;
-        }
-    }
-
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocal);
@@ -143,6 +131,5 @@ public sealed partial class Transform
         local.Translation = localPosition;
         localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
         stale = false;
-        version++;
     }
 }

@@ -13,8 +13,7 @@ public sealed class MaterialTests : IDisposable
     [Fact]
     public void A_property_comes_from_the_material_else_the_globals_else_the_shader()
     {
-        Shader.Register(probe.With("_Level", 0.2f));
-        var material = new Material(Shader.Find("Probe")!);
+        var material = new Material(probe.With("_Level", 0.2f));
         AddSquare(material);
         stage.Shows(new(51, 0, 0));
 

@@ -10,7 +10,7 @@ namespace Engine;
 /// <example>
 /// <code>
 /// var glow = new Shader("Glow", files, "Shaders/Glow.glsl") { State = RenderState.Additive }.With("_Size", 1);
-/// Shader.Register(glow, glow.Variant("GlowPopup", "POPUP"));
+/// var clipped = glow.Variant("GlowPopup", "POPUP");
 /// </code>
 /// </example>
 public sealed record Shader(string Name, ShaderCode Code)
@@ -28,17 +28,6 @@ public sealed record Shader(string Name, ShaderCode Code)
     /// <summary>Values for properties that neither the material nor the globals set.</summary>
     public ImmutableDictionary<string, Vector4> Defaults { get; init; } =
         ImmutableDictionary<string, Vector4>.Empty.Add(Material.COLOR, Vector4.One);
-
-    static Dictionary<string, Shader> Registered => World.Current.Service<Library>().Shaders;
-
-    /// <summary>Lets <see cref="Find"/> know the shaders for the rest of the world's life.</summary>
-    public static void Register(params ReadOnlySpan<Shader> shaders)
-    {
-        foreach (var shader in shaders)
-            Registered[shader.Name] = shader;
-    }
-
-    public static Shader? Find(string name) => Registered.GetValueOrDefault(name);
 
     /// <summary>This shader under another name, compiled with more names (separated by spaces) defined.</summary>
     public Shader Variant(string name, string defines) =>
@@ -60,9 +49,4 @@ public sealed record Shader(string Name, ShaderCode Code)
 
     /// <summary>This shader with a colour property, or a texture property that shows this colour while it has no texture.</summary>
     public Shader With(string property, Color value) => With(property, value.ToVector());
-
-    sealed class Library
-    {
-        public Dictionary<string, Shader> Shaders { get; } = [];
-    }
 }

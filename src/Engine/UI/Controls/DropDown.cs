@@ -6,9 +6,6 @@ public sealed class DropDown(IReadOnlyList<string> options, Label caption, Scene
     : Control,
         IPointerClickHandler
 {
-    /// <summary>Raised by a choice and by code alike.</summary>
-    public event Action<int>? Changed;
-
     public Label Caption => caption;
 
     public bool IsOpen => list.IsActive;
@@ -19,11 +16,8 @@ public sealed class DropDown(IReadOnlyList<string> options, Label caption, Scene
         get;
         set
         {
-            if (!Change(ref field, Math.Clamp(value, 0, options.Count - 1)))
-                return;
-
-            caption.Text = options[field];
-            Changed?.Invoke(field);
+            if (Change(ref field, Math.Clamp(value, 0, options.Count - 1)))
+                caption.Text = options[field];
         }
     }
 

@@ -10,9 +10,6 @@ public sealed partial class InputField(Label label, Label placeholder, Graphic c
 {
     int caretIndex;
 
-    /// <summary>Raised by typing and by code alike.</summary>
-    public event Action<string>? Changed;
-
     public Label TextLabel => label;
 
     public Label Placeholder => placeholder;
@@ -86,8 +83,6 @@ public sealed partial class InputField(Label label, Label placeholder, Graphic c
         label.Text = before[..start] + inserted + before[end..];
         placeholder.Enabled = Text.Length == 0;
         MoveCaret(start + inserted.Length);
-        if (Text != before)
-            Changed?.Invoke(Text);
     }
 
     int IndexBefore()

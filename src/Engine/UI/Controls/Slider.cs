@@ -3,9 +3,6 @@ namespace Engine.UI;
 /// <summary>A value in a range, shown by a fill and a handle. Without a handle it is a progress bar.</summary>
 public class Slider : TrackControl
 {
-    /// <summary>Raised by the pointer and by code alike.</summary>
-    public event Action<float>? Changed;
-
     /// <summary>Reaches from the start of its parent's rectangle as far as the value.</summary>
     public UIRect? Fill { get; init; }
 
@@ -20,11 +17,8 @@ public class Slider : TrackControl
         {
             var before = Value;
             field = float.IsNaN(value) ? MinValue : value;
-            if (Value == before)
-                return;
-
-            ShowValue();
-            Changed?.Invoke(Value);
+            if (Value != before)
+                ShowValue();
         }
     }
 

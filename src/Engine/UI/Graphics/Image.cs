@@ -9,13 +9,6 @@ public sealed class Image : Graphic
         set => SetGeometry(ref field, value);
     }
 
-    /// <summary>Shrinks the picture on one axis, around the pivot, rather than distort it.</summary>
-    public bool PreserveAspect
-    {
-        get;
-        set => SetGeometry(ref field, value);
-    }
-
     public override Texture? MainTexture => Sprite?.Texture;
 
     protected override void BuildMesh(MeshBuilder mesh)
@@ -23,12 +16,6 @@ public sealed class Image : Graphic
         var area = Rect.Area;
         if (area.Width <= 0 || area.Height <= 0)
             return;
-
-        if (PreserveAspect && Sprite?.Texture.Size is { } pixels)
-        {
-            var size = pixels * Math.Min(area.Width / pixels.X, area.Height / pixels.Y);
-            area = new(-size * Rect.Pivot, size);
-        }
 
         if (Sprite is null || Sprite.Border == default)
             mesh.AddQuad(area, new(0, 0, 1, 1), Color);

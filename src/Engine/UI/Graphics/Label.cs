@@ -36,13 +36,6 @@ public class Label : Graphic, ILayoutContent
         set => SetGeometry(ref field, value);
     }
 
-    /// <inheritdoc cref="TextSettings.LineSpacing"/>
-    public float LineSpacing
-    {
-        get;
-        set => SetWording(ref field, value);
-    } = 1;
-
     /// <inheritdoc cref="TextSettings.RichText"/>
     public bool RichText
     {
@@ -86,7 +79,6 @@ public class Label : Graphic, ILayoutContent
             FontSize = FontSize,
             Style = Style,
             Color = Color,
-            LineSpacing = LineSpacing,
             RichText = RichText,
             Extents = Rect.Size,
             Pivot = Rect.Pivot,
