@@ -162,6 +162,27 @@ public class TextPanelTests
         Assert.Equal((true, false), (app.Node("more").IsShown, app.Node("less").IsShown));
     }
 
+    [Fact]
+    public void An_expanded_panel_collapses_at_a_press_on_the_controls_and_for_the_next_visit()
+    {
+        page.TextPanel("Hello", new { expand_speed = 0.4 });
+        book.Hud().Node("knob", -15, -10).Button("NONE", book.Picture("knob", Pixels.Green), 2, 2);
+        using var app = TestApp.Open(book);
+        var panel = app.Get<UITextComponent>("panel");
+
+        foreach (var leave in new Action[] { () => app.Click("knob"), () => app.Player.RestartScene() })
+        {
+            panel.IsExpanded = true;
+            app.Run(1);
+            Assert.True(panel.IsExpanded);
+
+            leave();
+            app.Settle();
+            app.Run(1);
+            Assert.Equal((false, true, 1), (panel.IsExpanded, panel.isActive, panel.node.Opacity));
+        }
+    }
+
     [Theory]
     [InlineData(36, 30, 42, "+", 38)]
     [InlineData(36, 30, 41, "+ + + +", 41)]
