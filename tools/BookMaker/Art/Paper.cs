@@ -15,18 +15,11 @@ sealed class Paper(SKCanvas canvas)
     public void Cut(SKPath shape, SKColor colour, float lift = 1)
     {
         // In pixels, so that the light falls the same way on pieces that are turned or mirrored.
-        using var outline = shape.ToWinding() ?? new(shape);
-        outline.Transform(canvas.TotalMatrix);
+        using var outline = Snipped(shape, canvas.TotalMatrix);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ResetMatrix();
 
         using var paint = new SKPaint { IsAntialias = true };
-        if (outline.TightBounds is { Width: > 40, Height: > 40 })
-            paint.PathEffect = SKPathEffect.CreateCompose(
-                SKPathEffect.CreateCorner(4),
-                SKPathEffect.CreateDiscrete(11, 0.7f)
-            );
-
         Lay(Palette.Night.Darker().Faint(0.36f), down: 3 * lift, blur: 3.2f * lift);
         Lay(colour.Lighter(0.4f), down: -1.1f, blur: 0);
         paint.Shader = Gradient(
@@ -135,6 +128,28 @@ sealed class Paper(SKCanvas canvas)
             var size = scale * (0.7f + 0.6f * random.NextSingle());
             Put(thing(i), place.X, place.Y, size, sway * (2 * random.NextSingle() - 1), mirror: i % 2 == 0);
         }
+    }
+
+    /// <summary>The shape in pixels, with the slight unevenness of scissors unless it is too small for that.</summary>
+    static SKPath Snipped(SKPath shape, SKMatrix toPixels)
+    {
+        var outline = new SKPath(shape);
+        outline.Transform(toPixels);
+        if (outline.TightBounds is not { Width: > 40, Height: > 40 })
+            return outline;
+
+        using var scissors = new SKPaint
+        {
+            PathEffect = SKPathEffect.CreateCompose(
+                SKPathEffect.CreateCorner(4),
+                SKPathEffect.CreateDiscrete(11, 0.7f)
+            ),
+        };
+        var snipped = scissors.GetFillPath(outline);
+
+        // The effects forget how the shape tells its holes from its paper.
+        snipped.FillType = outline.FillType;
+        return snipped;
     }
 
     static SKShader Gradient(float top, float bottom, SKColor[] colours) =>

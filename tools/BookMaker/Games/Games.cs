@@ -65,33 +65,28 @@ static partial class Games
         return popup;
     }
 
-    public static SceneBuilder Jigsaw(
-        Stock stock,
-        string name,
-        Drawing picture,
-        Line hint,
-        bool placeAround
-    ) =>
-        Begin(stock, name, "jigsaw", Icons.Puzzle, hint)
-            .Scene.With(
-                Jigsaws.Cut(
-                    stock.Book,
-                    name.ToLowerInvariant(),
-                    columns: placeAround ? 4 : 3,
-                    rows: placeAround ? 3 : 2
-                )
-            )
+    public static SceneBuilder Jigsaw(Stock stock, string name, Drawing picture, Line hint, bool placeAround)
+    {
+        var stage = Begin(stock, name, "jigsaw", Icons.Puzzle, hint);
+        stage.Put(
+            new("games/mat", window, paper => paper.Wash(150, -150, Peach.Lighter(0.5f), Peach), Medium.Sheet)
+        );
+
+        var (columns, rows) = placeAround ? (4, 3) : (3, 2);
+        return stage
+            .Scene.With(Jigsaws.Cut(stock.Book, name.ToLowerInvariant(), columns, rows))
             .With(
                 new
                 {
                     image = Board(stock, name, picture),
                     place_around = placeAround,
-                    background_opacity = 0.35,
+                    background_opacity = 0.3,
                     pick_audio = stock.Sound(Effect.Pop),
                     match_audio = stock.Sound(Effect.Chime),
                     rotation_audio = stock.Sound(Effect.Knock),
                 }
             );
+    }
 
     public static SceneBuilder Pairs(Stock stock)
     {

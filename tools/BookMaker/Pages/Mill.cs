@@ -26,7 +26,7 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
             wheelPlace
         );
 
-        var boat = stage.Spot("boat", new(62, -118));
+        var boat = stage.Spot("boat", new(66, -104));
         var hull = stage.Spot("hull", default, boat);
         var pip = new Actor(stage, Figures.Pip, new(-38, 12, 0.72f), hull);
         var star = new Actor(stage, Figures.Star, new(8, 40, 0.68f), hull);
@@ -69,7 +69,7 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
         );
         flood.Starts(stage.Say(Script.WheelHint), stage.Banner(Script.WheelHint));
         stage.Point(new(-44, -22), new(14, -44), sail, after: flood);
-        sail.Then(stage.Move(56, 12, 3.5f, boat))
+        sail.Then(stage.Move(52, 8, 3.5f, boat))
             .Starts(stage.Cheer(new(118, -50)), pip.Feel(Mood.Glad, 3), star.Feel(Mood.Glad, 3));
         return stage;
     }

@@ -97,7 +97,7 @@ sealed class Packing() : Chapter("The red cart", "Тележка")
         var next = stage.Scene.Action("Sequence");
         foreach (var (i, apple) in apples.Index())
         {
-            apple.On("Complete", next, "On");
+            apple.Starts(next);
             next.On("Sequence", stage.Scene.Action("SetDynamicText", number, new { text = $"{i + 1}" }));
         }
     }

@@ -79,11 +79,13 @@ sealed class Actor
 
     public NodeBuilder Node { get; }
 
-    public ActionBuilder Feel(Mood mood, float seconds) =>
-        stage
-            .Keyframes(Node, "frame", (0, (int)mood), (seconds, (int)Mood.Calm))
-            .On("Start", blink, "Stop")
-            .Starts(blink);
+    public ActionBuilder Feel(Mood mood, float seconds)
+    {
+        var feeling = stage.Keyframes(Node, "frame", (0, (int)mood), (seconds, (int)Mood.Calm)).Starts(blink);
+
+        // Keyframes that have run to their end must be rewound before they show anything again.
+        return stage.Scene.Action("Tunnel").Stops(blink).On("Complete", feeling, "Reset").Starts(feeling);
+    }
 
     /// <summary>Moves the mouth for one line of a dialogue.</summary>
     public void Speak(ActionBuilder dialogue, int line) =>

@@ -7,6 +7,9 @@ sealed partial class Stage
 {
     const float FADE_SECONDS = 0.4f;
 
+    /// <summary>A popup's game is drawn at layer 6.</summary>
+    const int IN_FRONT_OF_GAMES = 7;
+
     static readonly object gentle = new { ease_type = "easeInOut", ease_function = "Sine" };
 
     /// <summary>Completes as soon as the page has begun.</summary>
@@ -134,6 +137,7 @@ sealed partial class Stage
         scene.Action(
             "Particle",
             Spot("particles", place, parent)
+                .With("render_order", IN_FRONT_OF_GAMES)
                 .Component(
                     "particles",
                     Sprite(particle),
@@ -179,11 +183,14 @@ sealed partial class Stage
 /// <summary>Wiring that reads like the story.</summary>
 static class Cues
 {
-    /// <summary>Starts others when the action completes, and returns the action.</summary>
+    /// <summary>
+    /// Starts others when the action completes, and returns the action. Some actions ignore a "Start" that
+    /// carries a value, but all answer "On".
+    /// </summary>
     public static ActionBuilder Starts(this ActionBuilder action, params ActionBuilder[] others)
     {
         foreach (var other in others)
-            action.On("Complete", other);
+            action.On("Complete", other, "On");
         return action;
     }
 
