@@ -1,6 +1,6 @@
 namespace VudaZiduz.Tests;
 
-/// <summary>The book on the table and swipes watch the pointer themselves, so no backdrop shields them.</summary>
+/// <summary>The book on the table, swipes and the maze watch the pointer themselves, so no backdrop shields them.</summary>
 public sealed class CoveredBookTests
 {
     static Vector2 Middle => Screen.Size / 2;
@@ -33,17 +33,34 @@ public sealed class CoveredBookTests
         );
     }
 
+    [Fact]
+    public void A_press_on_a_dialog_does_not_steer_the_hero_of_a_maze()
+    {
+        var book = new BookBuilder();
+        book.Page("First");
+        var game = book.Popup("Game", "maze", new { columns = 3, rows = 1 });
+        game.With("map", new { way = new[] { 0, 1, 2 }, @in = new[] { 0 } });
+        game.Node("hero").Component("maze_component", new { type = "hero" });
+
+        AssertOnlyReachesBareBook(book, app => app.Click(Middle), app => app.Maze.heroComponent!.column > 0, popup: "Game");
+    }
+
     static void AssertOnlyReachesBareBook(
         BookBuilder book,
         Action<TestApp> touch,
-        Func<TestApp, bool> reached
+        Func<TestApp, bool> reached,
+        string? popup = null
     )
     {
         using var installed = new Installation(book);
         using var app = installed.Open();
-        app.Shell.reviewPopup.Show();
-        app.Wait();
+        if (popup is not null)
+            app.GoTo(popup);
 
+        // Once while the dialog slides in, and once when it stands.
+        app.Shell.reviewPopup.Show();
+        touch(app);
+        app.Wait();
         touch(app);
         app.Settle();
         Assert.False(reached(app));

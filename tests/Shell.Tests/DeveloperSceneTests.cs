@@ -53,7 +53,7 @@ public sealed class DeveloperSceneTests : IDisposable
     public void A_book_that_cannot_be_had_brings_the_form_back_and_no_id_opens_the_shipped_one(bool hasServer)
     {
         using var app = LaunchToForm(hasServer);
-        app.Fill("BookId", "404");
+        app.Fill("BookId", hasServer ? "404" : installed.BookFolder);
         app.Tap("LoadStaging");
         app.RunUntil(() => app.Shows("Form"));
         Assert.Equal(

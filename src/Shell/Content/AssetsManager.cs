@@ -15,6 +15,15 @@ public sealed partial class AssetsManager : Behaviour
     /// <summary>The version of each file in the cache.</summary>
     readonly Prefs.Data prefs = Prefs.Load("assets");
 
+    /// <summary>Why a whole book might not download. The catalogue and single files report texts instead.</summary>
+    public enum Error
+    {
+        INVALID_CONNECTION,
+        QUEUE_IS_FULL,
+        NOT_ENOUGH_DISK_SPACE,
+        DISK_WRITE_ERROR,
+    }
+
     /// <summary>This store's folder on the content server.</summary>
     public string url => $"{Server.TrimEnd('/')}/stores/{storeID}";
 

@@ -10,8 +10,8 @@ public sealed class AdsManager : Behaviour
         Finished,
     }
 
-    /// <summary>The scene's one manager, made if need be.</summary>
-    public static AdsManager Initialize() =>
+    /// <summary>Makes the scene's one manager, unless it has one.</summary>
+    public static void Initialize() =>
         instance ??= new SceneObject(nameof(AdsManager)).Add<AdsManager>();
 
     public bool IsReady() => false;

@@ -38,7 +38,7 @@ public sealed partial class PlayerTest
             player.SwitchToScene(scene);
     }
 
-    void CreateContentsButton(Scene scene)
+    public void CreateContentsButton(Scene scene)
     {
         var label =
             scene.type == Scene.Type.Popup ? $"<color=#c0c000>{scene.Name}</color>"

@@ -6,14 +6,15 @@ namespace PlayerTest;
 // Just enough of a host for any book to run.
 public sealed partial class PlayerTest
 {
-    void InitCallbacks()
+    public void InitAd() => AdsManager.Initialize();
+
+    public void InitCallbacks()
     {
         var binding = player.playerStoreBinding;
-        var ads = AdsManager.Initialize();
         binding.AddMediaFactories();
         binding.onHidePopup += OnHidePopup;
         binding.onGetBindValue += OnGetBindValue;
-        binding.onGetAdStatus += (_, type, onAnswer) => OnGetAdStatus(ads, type, onAnswer);
+        binding.onGetAdStatus += (_, type, onAnswer) => OnGetAdStatus(AdsManager.instance!, type, onAnswer);
     }
 
     /// <summary>A book of popups has nothing to go back to.</summary>

@@ -50,6 +50,7 @@ public sealed partial class PlayerTest : Behaviour
     public void LoadBookStaging() => LoadBook(OnBuildServer("/builds/out_staging/"));
 
     /// <summary>Loads the book whose id has been typed; with none typed, the one that the scene began with.</summary>
+    /// <param name="baseAddress">Empty for no server, and then a typed id fails at once.</param>
     public void LoadBook(string baseAddress)
     {
         if (inputField.Text == "")
@@ -64,7 +65,10 @@ public sealed partial class PlayerTest : Behaviour
         Log.Info(folder);
 
         uiGo.SetActive(false);
-        Load(id, folder, onFail: UnloadBook);
+        if (baseAddress == "")
+            UnloadBook();
+        else
+            Load(id, folder, onFail: UnloadBook);
     }
 
     public void UnloadBook()
@@ -87,6 +91,7 @@ public sealed partial class PlayerTest : Behaviour
     protected override void OnStart()
     {
         Application.TargetFrameRate = SingleStore.FRAME_RATE;
+        InitAd();
         InitCallbacks();
         LoadDefaultBook();
     }

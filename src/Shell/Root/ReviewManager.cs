@@ -35,5 +35,8 @@ public sealed class ReviewManager : Behaviour
         vudaZiduz.preferences.Save();
     }
 
+    /// <summary>Whether the system has a rating dialog of its own to show. None has.</summary>
+    public bool _showNativeRate() => false;
+
     public void ShowNativeRate() => vudaZiduz.RateUS1(withPG: true);
 }

@@ -20,6 +20,8 @@ public sealed class Preferences : Behaviour
 
     public event Action? onAudioVolumeChange;
 
+    public static bool localizationManagerInitialized => World.Current.Service<Localization>().initialized;
+
     public string Language => "ru";
 
     /// <summary>0 to 1.</summary>
@@ -118,6 +120,10 @@ public sealed class Preferences : Behaviour
         set => Prefs.defaultPrefs.SaveValue(VERSION_ON_PLIST_UPDATED, value);
     }
 
+    /// <summary>The shell has one language, so there is nothing to load.</summary>
+    public static void InitializeLocalizationManager() =>
+        World.Current.Service<Localization>().initialized = true;
+
     /// <summary>The default stands for a missing value, and for one of another kind.</summary>
     public T Get<T>(string key, T defaultValue = default!) => prefs.Get(key, defaultValue);
 
@@ -150,5 +156,10 @@ public sealed class Preferences : Behaviour
 
         Set(key, Maths.Clamp01(volume));
         onAudioVolumeChange?.Invoke();
+    }
+
+    sealed class Localization
+    {
+        public bool initialized;
     }
 }

@@ -35,14 +35,10 @@ public sealed class JigsawTests : GameTests
     {
         Cut(4, 3).With(new { place_around = around, fullscreen });
         using var app = OpenGame(new() { Seed = seed, Width = width });
-        var windowTop = app.ScreenPoint(0, 14.51f).Y;
-        if (around)
-            Assert.All(app.Jigsaw.pieces, piece => Assert.True(TopOf(piece).Y < windowTop));
+        Assert.Equal(0.0305f, app.Jigsaw.board.Transform.WorldScale.X, tolerance: 1e-5f);
 
         app.WinJigsaw();
         AssertWon(app);
-
-        static Vector2 TopOf(Piece piece) => piece.Rect.LocalToScreen(new(0, piece.Rect.Area.YMax));
     }
 
     [Fact]

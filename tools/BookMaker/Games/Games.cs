@@ -68,8 +68,13 @@ static partial class Games
     public static SceneBuilder Jigsaw(Stock stock, string name, Drawing picture, Line hint, bool placeAround)
     {
         var stage = Begin(stock, name, "jigsaw", Icons.Puzzle, hint);
+
+        // Pieces around the board need a wider view. The scale lengthens the camera's slide to keep step with the frame.
+        var zoom = placeAround ? 1.2f : 1;
+        stage.Scene.Camera(new { zoom }).With("scale", new Vector3(1, zoom, 1));
         stage.Put(
-            new("games/mat", window, paper => paper.Wash(150, -150, Peach.Lighter(0.5f), Peach), Medium.Sheet)
+            new("games/mat", window, paper => paper.Wash(150, -150, Peach.Lighter(0.5f), Peach), Medium.Sheet),
+            new(0, 0, zoom)
         );
 
         var (columns, rows) = placeAround ? (4, 3) : (3, 2);

@@ -59,7 +59,7 @@ public sealed partial class Book
 
     bool CanTakeHold =>
         cameraControl.cameraView == CameraView.Top
-        && PointerDispatcher.Current is { Enabled: true, Dragged: not { Layer: (int)Constants.Layer.HUD } }
+        && PointerDispatcher.Current.Dragged is not { Layer: (int)Constants.Layer.HUD }
         && !(processing || loading || IsInterrupted)
         && MathF.Abs(Input.PointerPosition.X - mouseDownPosition.X) > GRIP_TRAVEL;
 

@@ -45,9 +45,6 @@ public sealed partial class Book
 
     void FollowPointer()
     {
-        if (HostControls.HavePointer)
-            return;
-
         if (Pressed)
         {
             (mouseDownPosition, mouseDownTime) = (Input.PointerPosition, Clock.RealTime);
@@ -60,7 +57,8 @@ public sealed partial class Book
             activeButton = null;
         }
 
-        if (Input.PointerWentUp || (Input.PointerHeld && PhysicsRaycaster2D.touchesEnabled))
+        var isTouching = Input.PointerWentUp || (Input.PointerHeld && PhysicsRaycaster2D.touchesEnabled);
+        if (isTouching && !HostControls.HavePointer)
         {
             var ray = cameraControl.rayCamera.ScreenPointToRay(Input.PointerPosition);
             var count = Physics.Raycast(ray, hits, RAY_LENGTH, 1 << Object.Layer);

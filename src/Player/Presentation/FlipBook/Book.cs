@@ -38,6 +38,8 @@ public sealed partial class Book(Player player) : Behaviour
     /// <summary>A cover or a page is moving, or the page that it led to is coming up. Switches are refused meanwhile.</summary>
     public bool processing { get; private set; }
 
+    public bool isHideBook => !cover.Object.IsActive;
+
     bool IsForward => cover.flipSide == Cover.FlipSide.right2left;
 
     /// <summary>Spreads the pages through the book's thickness, and lays it open at the current one.</summary>

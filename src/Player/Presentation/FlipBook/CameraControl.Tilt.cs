@@ -128,7 +128,6 @@ public sealed partial class CameraControl
         }
         else if (
             Input.PointerWentDown
-            && PointerDispatcher.Current.Enabled
             && !HostControls.HavePointer
             && !IsPointerOverHud()
         )

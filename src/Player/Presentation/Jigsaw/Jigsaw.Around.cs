@@ -1,5 +1,3 @@
-using VavaVerevu.Components;
-
 namespace VavaVerevu.Popups.Jigsaw;
 
 // The pieces laid around the board, evenly along its edge.
@@ -14,8 +12,17 @@ public sealed partial class Jigsaw
     /// <summary>The sides in the order of the walk, each as the way out from the board's middle.</summary>
     static readonly Vector2[] sides = [-Vector2.UnitY, Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX];
 
-    /// <summary>World units that the camera must see for the popup to show every piece; 0 with the strip.</summary>
-    float neededHeight;
+    /// <summary>Centres the pieces of one side on it, and empties the list for the next.</summary>
+    public static void AlignLine(List<Piece> line, bool horizontal)
+    {
+        if (line is [])
+            return;
+
+        var middle = (line[0].Rect.AnchoredPosition + line[^1].Rect.AnchoredPosition) / 2;
+        foreach (var piece in line)
+            piece.Rect.AnchoredPosition -= middle * (horizontal ? Vector2.UnitX : Vector2.UnitY);
+        line.Clear();
+    }
 
     void PlaceAround(Scene scene)
     {
@@ -29,27 +36,14 @@ public sealed partial class Jigsaw
         Dice.Shuffle(pieces);
         foreach (var line in pieces.Index().GroupBy(each => SideAt((each.Index + 0.5f) * step)))
         {
-            var middle = (line.First().Index + line.Last().Index) / 2f;
             foreach (var (index, piece) in line)
             {
                 piece.Object.Name = $"{index}";
                 piece.Rect.SizeDelta = new(size);
-                piece.Rect.AnchoredPosition = line.Key * distance + Along(line.Key) * (index - middle) * step;
+                piece.Rect.AnchoredPosition = line.Key * distance + Along(line.Key) * index * step;
             }
+            AlignLine([.. line.Select(each => each.Item)], horizontal: line.Key.X == 0);
         }
-
-        var shown = scene.fullscreen ? 1 : CameraComponent.DEFAULT_ZOOM / CameraComponent.POPUP_ZOOM;
-        neededHeight = (2 * distance.Y + size) * JigsawBuilder.BOARD_UNIT / shown;
-    }
-
-    /// <summary>Shrinks the board as far as its pieces would otherwise lie under the frame or off the screen.</summary>
-    void FitTable()
-    {
-        if (neededHeight <= 0 || player.popupCanvas.canvas.WorldCamera is not { } camera)
-            return;
-
-        var height = camera.ViewSizeAt(Math.Abs(camera.Transform.Position.Z)).Y;
-        table.Transform.LocalScale = new(Math.Min(height / neededHeight, 1));
     }
 
     static Vector2 SideAt(float walked)

@@ -53,14 +53,8 @@ public sealed partial class Jigsaw
         sizeUpdated = false;
     }
 
-    protected override void OnLateUpdate()
-    {
-        FitPanel();
-        FitTable();
-    }
-
     /// <summary>Shrinks the strip to a few pieces, once: it keeps its width as they leave.</summary>
-    void FitPanel()
+    protected override void OnLateUpdate()
     {
         if (sizeUpdated)
             return;

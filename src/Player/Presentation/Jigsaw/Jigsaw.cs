@@ -19,8 +19,6 @@ public sealed partial class Jigsaw : GameView
 
     public required Canvas jigsawCanvas;
 
-    /// <summary>Holds the picture, the strip and the board.</summary>
-    public required UIRect table;
     public required RawImage image;
 
     /// <summary>The parent of every piece that is not on the strip.</summary>
@@ -58,7 +56,6 @@ public sealed partial class Jigsaw : GameView
         Dice.Shuffle(cuts);
         pieces = Array.ConvertAll(cuts, AddPiece);
 
-        (neededHeight, table.Transform.LocalScale) = (0, Vector3.One);
         if (placeAround)
             PlaceAround(scene);
     }

@@ -21,18 +21,16 @@ static class JigsawBuilder
         var root = window.Child("Jigsaw", active: false).At(Anchor.Center, window.Size / scale);
         root.Transform.LocalScale = new(scale);
 
-        var table = root.Child("Table").Stretch();
         var boardScale = BOARD_UNIT / (PopupCanvasBuilder.SCALE * scale);
-        var image = AddBoard(table, "Image", boardScale);
-        var strip = AddStrip(table);
-        var board = AddBoard(table, "Board", boardScale);
+        var image = AddBoard(root, "Image", boardScale);
+        var strip = AddStrip(root);
+        var board = AddBoard(root, "Board", boardScale);
 
         return root.Add(
             new Jigsaw
             {
                 player = player,
                 jigsawCanvas = root.Add<Canvas>(),
-                table = table,
                 image = image.Add<RawImage>(),
                 board = board,
                 panelScrollRect = strip,

@@ -32,14 +32,14 @@ public sealed class Card(MatchGame matchGame, int cardIndex, MatchGamePopup.Card
     public override Texture? MainTexture => showFrontImage ? entry.image : matchGame.backside;
 
     /// <summary>Degrees about the card's upright axis.</summary>
-    float Rotation
+    public float Rotation
     {
         get;
         set => SetGeometry(ref field, value);
     }
 
     /// <summary>How much larger the card looks while it is lifted, as a fraction.</summary>
-    float Distance
+    public float Distance
     {
         get;
         set => SetGeometry(ref field, value);
@@ -51,20 +51,30 @@ public sealed class Card(MatchGame matchGame, int cardIndex, MatchGamePopup.Card
             matchGame.FlipCard(this);
     }
 
-    /// <summary>Lifts the card, turns it over and lays it down; unless it is turning, or shows that side already.</summary>
+    /// <summary>Does nothing to a card that is turning, or shows that side already.</summary>
     public void FlipTo(bool frontSide, Action? onTurned = null)
     {
         if (IsTurning || frontSide == IsFrontSide)
             return;
 
-        (IsFrontSide, IsTurning) = (frontSide, true);
+        IsFrontSide = frontSide;
+        Flip(onTurned);
+    }
+
+    /// <summary>Lifts the card, turns it to <see cref="IsFrontSide"/> and lays it down, unless it is turning.</summary>
+    public void Flip(Action? onTurned)
+    {
+        if (IsTurning)
+            return;
+
+        IsTurning = true;
         Transform.SiblingIndex = int.MaxValue;
         var edgeOn = Rotation % 180 + 90;
         Lift(LIFT, Tween.EaseType.easeOutQuad, () => Turn(edgeOn, ShowOtherSide));
 
         void ShowOtherSide()
         {
-            showFrontImage = frontSide;
+            showFrontImage = IsFrontSide;
             Turn(edgeOn + 90, () => Lift(0, Tween.EaseType.easeInQuad, Land));
         }
 

@@ -95,7 +95,7 @@ public sealed partial class MatchGame
     }
 
     /// <summary>One card left face down counts as all found: an odd grid has no partner for it.</summary>
-    bool CheckWinCondition(Card found) =>
+    public bool CheckWinCondition(Card found) =>
         (winCondition == WinCondition.One && found.Entry.winning)
         || cards.Count(card => !card.IsFrontSide) <= 1;
 }

@@ -87,7 +87,7 @@ public sealed partial class MatchGame : GameView
     }
 
     /// <summary>Every entry leaves its place, so a small grid shows other pictures than it did the last time.</summary>
-    static void ShuffleCards(List<MatchGamePopup.Card> entries)
+    public static void ShuffleCards(List<MatchGamePopup.Card> entries)
     {
         for (var i = 0; i < entries.Count - 1; i++)
         {

@@ -91,7 +91,8 @@ public sealed partial class Maze : GameView
         if (heroComponent is not { } hero)
             return;
 
-        if ((Input.PointerHeld || Input.PointerWentDown) && scene.sceneCamera?.renderCamera is { } camera)
+        var isSteering = (Input.PointerHeld || Input.PointerWentDown) && !HostControls.HavePointer;
+        if (isSteering && scene.sceneCamera?.renderCamera is { } camera)
         {
             var finger = WorldToMazePosition(camera.ScreenToWorldPoint(new(Input.PointerPosition, 0)));
             var (column, row) = CellNear(finger, hero);

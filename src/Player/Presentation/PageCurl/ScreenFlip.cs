@@ -40,6 +40,16 @@ public sealed class ScreenFlip(Player player) : Behaviour
 
     RenderTexture? renderTexture;
 
+    /// <inheritdoc cref="PrepareForwardEnum"/>
+    public void PrepareForward(Action onComplete) => StartRoutine(PrepareForwardEnum(onComplete));
+
+    /// <inheritdoc cref="PrepareForwardEnum"/>
+    public void PrepareBackward(Camera? sceneCamera, Action onComplete)
+    {
+        backwardSceneCamera = sceneCamera;
+        StartRoutine(PrepareBackwardEnum(onComplete));
+    }
+
     /// <summary>Covers the screen with its own picture, so that the scene beneath can be changed unseen.</summary>
     public IEnumerable<Wait> PrepareForwardEnum(Action onComplete)
     {

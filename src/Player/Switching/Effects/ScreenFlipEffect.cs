@@ -15,12 +15,9 @@ public sealed class ScreenFlipEffect : BaseEffect
         if (screenFlip is null)
             Finish();
         else if (direction == SceneSwitch.Direction.Forward)
-            screenFlip.StartRoutine(screenFlip.PrepareForwardEnum(Finish));
+            screenFlip.PrepareForward(Finish);
         else
-        {
-            screenFlip.backwardSceneCamera = newScene?.sceneCamera?.renderCamera;
-            screenFlip.StartRoutine(screenFlip.PrepareBackwardEnum(Finish));
-        }
+            screenFlip.PrepareBackward(newScene?.sceneCamera?.renderCamera, Finish);
 
         void Finish() => base.PreProcess(onComplete);
     }

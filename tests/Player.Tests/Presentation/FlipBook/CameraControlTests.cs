@@ -60,6 +60,26 @@ public sealed class CameraControlTests : IDisposable
     }
 
     [Fact]
+    public void The_device_tilts_a_pop_up_page_unless_a_popup_holds_the_view()
+    {
+        Near.Equal(new Vector2(-10, 15), TiltOfDevice(), 0.5f);
+
+        Rig.accelerometerEnabled = false;
+        Near.Equal(Vector2.Zero, TiltOfDevice(), 0.5f);
+
+        Vector2 TiltOfDevice()
+        {
+            for (var frame = 0; frame < 240; frame++)
+            {
+                app.InputQueue.Accelerate(new(-0.5f, -1, 0));
+                app.Step();
+            }
+            var angles = Rig.rotator.LocalEulerAngles;
+            return new(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y));
+        }
+    }
+
+    [Fact]
     public void A_tap_reaches_an_object_that_stands_on_the_page()
     {
         app.ClickAndSettle("tree");

@@ -4,9 +4,6 @@ namespace FlipBook;
 // book, and ends as a copy of the page on the other side.
 public sealed partial class Cover
 {
-    /// <summary>Degrees by which the fold leans away from the spine at most, so that the bottom corner lifts first.</summary>
-    const float FOLD_LEAN = 30;
-
     /// <summary>The last share of the turn, in which the fold is parallel to the spine.</summary>
     const float UPRIGHT_SHARE = 0.3f;
 
@@ -18,6 +15,9 @@ public sealed partial class Cover
 
     /// <summary>The cylinder's radius, to which the height of the stack is added.</summary>
     const float CURL_RADIUS = 1;
+
+    /// <summary>Degrees of the fold at its steepest. 180 is along the spine; more lifts the bottom corner first.</summary>
+    public float flipAngle = 210;
 
     /// <summary>The grid twice over: as a right page, then as a left page.</summary>
     readonly Vector3[] verts = new Vector3[2 * GRID_POINTS];
@@ -60,7 +60,8 @@ public sealed partial class Cover
         var target = vertices.AsSpan(side == RIGHT ? LEFT_GRID : RIGHT_GRID, GRID_POINTS);
 
         var remaining = 1 - Maths.Clamp01(pagesProgress);
-        var (sin, cos) = MathF.SinCos(Maths.Lerp(0, FOLD_LEAN, remaining - UPRIGHT_SHARE) * Maths.DEG_TO_RAD);
+        var lean = Maths.Lerp(0, flipAngle - 180, remaining - UPRIGHT_SHARE);
+        var (sin, cos) = MathF.SinCos(lean * Maths.DEG_TO_RAD);
         var fold = new Fold(
             Origin: new(side * float.Lerp(-PAGE_WIDTH, FOLD_START, remaining), -PAGE_HEIGHT / 2, 0),
             Outward: new(side * cos, -sin, 0),
