@@ -42,7 +42,12 @@ public sealed class CoveredBookTests
         game.With("map", new { way = new[] { 0, 1, 2 }, @in = new[] { 0 } });
         game.Node("hero").Component("maze_component", new { type = "hero" });
 
-        AssertOnlyReachesBareBook(book, app => app.Click(Middle), app => app.Maze.heroComponent!.column > 0, popup: "Game");
+        AssertOnlyReachesBareBook(
+            book,
+            app => app.Click(Middle),
+            app => app.Maze.heroComponent!.column > 0,
+            popup: "Game"
+        );
     }
 
     static void AssertOnlyReachesBareBook(

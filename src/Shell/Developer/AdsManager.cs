@@ -11,8 +11,7 @@ public sealed class AdsManager : Behaviour
     }
 
     /// <summary>Makes the scene's one manager, unless it has one.</summary>
-    public static void Initialize() =>
-        instance ??= new SceneObject(nameof(AdsManager)).Add<AdsManager>();
+    public static void Initialize() => instance ??= new SceneObject(nameof(AdsManager)).Add<AdsManager>();
 
     public bool IsReady() => false;
 

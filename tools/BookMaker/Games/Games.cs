@@ -73,7 +73,12 @@ static partial class Games
         var zoom = placeAround ? 1.2f : 1;
         stage.Scene.Camera(new { zoom }).With("scale", new Vector3(1, zoom, 1));
         stage.Put(
-            new("games/mat", window, paper => paper.Wash(150, -150, Peach.Lighter(0.5f), Peach), Medium.Sheet),
+            new(
+                "games/mat",
+                window,
+                paper => paper.Wash(150, -150, Peach.Lighter(0.5f), Peach),
+                Medium.Sheet
+            ),
             new(0, 0, zoom)
         );
 

@@ -126,11 +126,7 @@ public sealed partial class CameraControl
                     + Vector2.Clamp(new(-drag.Y, drag.X), dragTilts.Min, dragTilts.Max);
             }
         }
-        else if (
-            Input.PointerWentDown
-            && !HostControls.HavePointer
-            && !IsPointerOverHud()
-        )
+        else if (Input.PointerWentDown && !HostControls.HavePointer && !IsPointerOverHud())
         {
             (isRotDrag, isRotDragging) = (true, false);
             (rotDragPosition, pressCameraTargetRotation) = (Input.PointerPosition, cameraTargetRotation);
