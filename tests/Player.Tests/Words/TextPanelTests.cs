@@ -60,9 +60,15 @@ public class TextPanelTests
     [InlineData(0)]
     [InlineData(90)]
     [InlineData(30)]
-    public void Scrolled_text_is_seen_only_in_its_area_however_the_panel_is_turned(float degrees)
+    [InlineData(0, true)]
+    public void Scrolled_text_is_seen_only_in_its_area_however_the_panel_is_turned(
+        float degrees,
+        bool narrated = false
+    )
     {
-        page.TextPanel(LongText, new { padding = new Vector4(6, 1, 1, 8) });
+        var built = page.TextPanel(LongText, new { padding = new Vector4(6, 1, 1, 8) });
+        if (narrated)
+            built.Component("karaoke");
         using var app = TestApp.Open(book, drawn);
         var (node, panel) = (app.Node("panel"), app.Get<UITextComponent>("panel"));
         (node.Transform.LocalPosition, node.Transform.LocalEulerAngles) = (new(3, -1, 0), new(0, 0, degrees));

@@ -35,6 +35,9 @@ public partial class MeshComponent : BaseComponent, IPhysicsRaycastable, IRender
         }
     }
 
+    /// <summary>The copies, once anyone has asked for them.</summary>
+    protected Material?[]? ShownMaterials => materialsClone ?? materials;
+
     public Mesh? GetMesh() => mesh;
 
     public override void Initialize(DataTable data)

@@ -25,7 +25,7 @@ public sealed partial class UITextComponent
     /// <summary>Around the letters before any scrolling; none without a text.</summary>
     Rect? laidOutText;
 
-    Material? TextMaterial => materials?[TEXT_SUBMESH];
+    Material? TextMaterial => ShownMaterials?[TEXT_SUBMESH];
 
     protected override void CreateMesh(DataTable data)
     {
