@@ -31,6 +31,10 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
     /// <summary>The name that the book gives the open popup.</summary>
     public string? CurrentPopup => NameOf(Player.GetCurrentPopup());
 
+    /// <summary>Whether a load, scene switch, popup change, page turn or fade is under way.</summary>
+    public bool IsChanging =>
+        Player.busy || Player.loading || Player.assetsManager.Loading || IsTurning || IsFading;
+
     /// <summary>A started app in the first frame of the book's first scene, which its fade still hides.</summary>
     public static TestApp Start(BookBuilder book, TestSetup? setup = null) =>
         new TestApp(setup).Prepared(app =>
@@ -77,13 +81,10 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
         Step();
     }
 
-    /// <summary>Runs until no load, scene switch, popup change, page turn or fade is under way.</summary>
+    /// <summary>Runs until nothing <see cref="IsChanging"/>.</summary>
     public void Settle()
     {
-        RunUntil(
-            () => !(Player.busy || Player.loading || Player.assetsManager.Loading || IsFading || IsTurning),
-            LONGEST_LOAD_SECONDS
-        );
+        RunUntil(() => !IsChanging, LONGEST_LOAD_SECONDS);
         Step();
     }
 

@@ -1,9 +1,10 @@
 namespace Harness;
 
 /// <summary>An empty folder that is deleted, with all that is in it, when the test ends.</summary>
-public sealed class TempFolder : IDisposable
+/// <param name="path">The folder of a test in another process, to use in place of a new one.</param>
+public sealed class TempFolder(string? path = null) : IDisposable
 {
-    public string Path { get; } = Directory.CreateTempSubdirectory("picture-book-").FullName;
+    public string Path { get; } = path ?? Directory.CreateTempSubdirectory("picture-book-").FullName;
 
     /// <summary>The path of a file or folder inside this one.</summary>
     public string this[string name] => System.IO.Path.Combine(Path, name);

@@ -1,0 +1,43 @@
+namespace Robustness;
+
+/// <summary>A toddler alone with the whole app and its own book. Now and then a grown-up looks in.</summary>
+static class Playtime
+{
+    const int LARGEST_DRAWN_SIDE = 256;
+
+    public static string Spend(int seed, int minutes, bool pixels)
+    {
+        var window = pixels ? new Vector2(LARGEST_DRAWN_SIDE, 144) : new(1280, 720);
+        using var app = TestApp.Launch(
+            new()
+            {
+                Bundle = Trial.Bundle,
+                Seed = seed,
+                Pixels = pixels,
+                Width = (int)window.X,
+                Height = (int)window.Y,
+            }
+        );
+        LogWatch.Start(app);
+        var random = new Random(seed);
+        var toddler = new Toddler(app, random) { LargestSide = pixels ? LARGEST_DRAWN_SIDE : int.MaxValue };
+        var grownUp = new GrownUp(app, window);
+        HashSet<string?> seen = [];
+
+        while (Clock.Time < minutes * 60)
+        {
+            for (var until = Clock.Time + random.Between(10, 60); Clock.Time < until; )
+            {
+                toddler.Act();
+                seen.Add(app.CurrentPopup ?? app.CurrentScene);
+            }
+
+            Console.WriteLine($"{Clock.Time:0} s: {app.CurrentScene} {app.CurrentPopup}");
+            grownUp.GoOn();
+            Assert.Empty(app.Complaints);
+            Assert.False(Application.IsQuitting, "The app has quit.");
+        }
+
+        return $"{minutes} minutes in {string.Join(' ', seen.OfType<string>().Order())}";
+    }
+}
