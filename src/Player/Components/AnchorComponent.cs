@@ -31,11 +31,8 @@ public sealed class AnchorComponent : BaseComponent
     }
 
     /// <summary>How far, in world units, the ends of a screen of this size lie inside those of a 16:9 screen.</summary>
-    public static float Shortfall(Vector2 size) =>
-        Shortfall(MathF.Max(size.X, size.Y) / MathF.Min(size.X, size.Y));
-
-    /// <inheritdoc cref="Shortfall(Vector2)"/>
-    public static float Shortfall(float aspect) => HALF_WIDTH * (1 - aspect / REFERENCE_ASPECT);
+    public static float Shortfall(Vector2 size, ScreenOrientation orientation) =>
+        HALF_WIDTH * (1 - ScreenOrientationManager.ElongationOf(size, orientation) / REFERENCE_ASPECT);
 
     /// <summary>The way through the world from the screen's edges to the safe area's.</summary>
     /// <param name="edges">Negative for the left or bottom edge, positive for the right or top one, 0 for neither.</param>
@@ -73,7 +70,7 @@ public sealed class AnchorComponent : BaseComponent
         if (side is null || zoom == 0)
             return;
 
-        var shortfall = Shortfall(safeArea.Size);
+        var shortfall = Shortfall(safeArea.Size, orientation);
         var offset =
             orientation == ScreenOrientation.Landscape ? new Vector2(shortfall, 0) : new(0, -shortfall);
         (offset, var edges) = side switch

@@ -12,9 +12,8 @@ public sealed class ScreenOrientationManager : Behaviour
         Landscape,
     }
 
-    /// <summary>The screen's longer side divided by its shorter one.</summary>
-    public static float Elongation =>
-        (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
+    /// <summary>The <see cref="ElongationOf"/> the screen as it is now.</summary>
+    public float Elongation => ElongationOf(Screen.Size, Orientation);
 
     /// <summary>All but <see cref="ScreenOrientation.Portrait"/> lays the screen on its side.</summary>
     public ScreenOrientation Orientation
@@ -36,4 +35,11 @@ public sealed class ScreenOrientationManager : Behaviour
             onOrientationChange?.Invoke(value);
         }
     } = ScreenOrientation.Landscape;
+
+    /// <summary>
+    /// The longer side divided by the shorter one. A window can be dragged tall around a landscape scene; that
+    /// counts as less than 1, so that what keeps to the sides stays in view.
+    /// </summary>
+    public static float ElongationOf(Vector2 size, ScreenOrientation orientation) =>
+        orientation == ScreenOrientation.Portrait && size.Y > size.X ? size.Y / size.X : size.X / size.Y;
 }

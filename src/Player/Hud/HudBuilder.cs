@@ -29,7 +29,9 @@ public static class HudBuilder
         var root = new SceneObject(name, player.Transform) { Layer = (int)Constants.Layer.UI };
         var canvas = root.AddCanvas(CanvasMode.Overlay, HEIGHT, sortingOrder);
 
-        var loading = canvas.Rect.Child("Loading", active: false).At(Anchor.Bottom, barSize, new(0, EDGE));
+        var loading = canvas
+            .Rect.Child("Loading", active: false)
+            .At(Anchor.Bottom, barSize, new(0, barSize.Y / 2));
         return root.Add(
             new HUD
             {

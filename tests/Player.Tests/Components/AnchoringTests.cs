@@ -7,6 +7,7 @@ public sealed class AnchoringTests
     [InlineData("landscape", 1024, 768, -10, 5, -3.5, 5)]
     [InlineData("landscape", 1024, 768, 0, 5, 0, 5)]
     [InlineData("landscape", 1280, 720, 10, 5, 10, 5)]
+    [InlineData("landscape", 800, 900, 23, 5, 10, 5)]
     [InlineData("portrait", 1280, 720, 10, 5, -1.375, 16.375)]
     [InlineData("portrait", 1024, 768, 0, -5, 0, -9.875)]
     public void An_anchored_button_keeps_its_distance_from_the_edges(

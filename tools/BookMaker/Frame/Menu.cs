@@ -26,7 +26,7 @@ static class Menu
         var title = new Lettering(Script.Title.In(language), size: 23, 230);
         stage.Put(
             new($"captions/{locale}/title", Artwork.Centred(270, 90), title.CutOut(Cream)),
-            new(-30, 84)
+            new(-44, 82)
         );
         var star = new Actor(stage, Figures.Star, new(112, 112, 0.7f));
         stage.Bob(star.Node, 5, 1.6f);

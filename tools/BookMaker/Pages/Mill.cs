@@ -20,7 +20,9 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
     {
         var stage = stock.FlatPage("Mill", Places.MillSide);
         stage.Play(Music.Journey);
-        var water = stage.Put(new("places/water", new(-120, -Land.TOP, 120 + Land.EDGE, 100), Places.Water));
+        var pond = new Artwork("places/water", new(-120, -Land.TOP, 120 + Land.EDGE, 100), Places.Water);
+        var water = stage.Put(pond);
+        stage.Put(pond, new(2 * Land.EDGE - 1, 0, Mirror: true), water);
         var wheel = stage.Put(
             new("things/mill-wheel", Artwork.Centred(112, 112), Props.MillWheel),
             wheelPlace

@@ -29,10 +29,10 @@ sealed class Packing() : Chapter("The red cart", "Тележка")
         var star = new Actor(stage, Figures.Star, new(-76, -72), ticklish: false);
         (NodeBuilder Node, Vector2 Seat)[] load =
         [
-            (star.Node, new(16, -36)),
-            (stage.Put(apple, new(-146, 26, 1.2f)).With("name", "apple 1"), new(60, -46)),
-            (stage.Put(apple, new(-108, 56, 1.2f)).With("name", "apple 2"), new(86, -46)),
-            (stage.Put(apple, new(-126, -86, 1.2f)).With("name", "apple 3"), new(73, -27)),
+            (star.Node, new(10, -36)),
+            (stage.Put(apple, new(-156, 18, 1.2f)).With("name", "apple 1"), new(50, -46)),
+            (stage.Put(apple, new(-116, 30, 1.2f)).With("name", "apple 2"), new(94, -46)),
+            (stage.Put(apple, new(-126, -86, 1.2f)).With("name", "apple 3"), new(72, -43)),
         ];
         var cart = stage.Put(Figures.Cart, cartPlace);
         var pip = new Actor(stage, Figures.Pip, new(156, -102, 0.85f, Mirror: true));
@@ -78,7 +78,7 @@ sealed class Packing() : Chapter("The red cart", "Тележка")
     static void Count(Stage stage, ActionBuilder[] apples)
     {
         var number = stage
-            .Spot("number", new(74, 14))
+            .Spot("number", new(72, 4))
             .Component(
                 "dynamic_text",
                 new

@@ -94,8 +94,8 @@ static class Script
 
     public static readonly Line Hedge = new(
         "hedge",
-        "Next came a twisty, turny hedge, where Badger walked in his sleep. Hush, said Pip. We must go on tiptoe.",
-        "Дальше тропинка петляла среди кустов, где во сне бродил Барсук. Тише, сказал Тишка. Пойдём на цыпочках."
+        "Next came a twisty, turny hedge, where Badger walked in his sleep. Hush! They would have to go on tiptoe.",
+        "Дальше тропинка петляла среди кустов, где во сне бродил Барсук. Тише! Придётся идти на цыпочках."
     );
     public static readonly Line MazeHint = new(
         "maze-hint",

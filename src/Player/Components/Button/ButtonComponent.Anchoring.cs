@@ -58,7 +58,7 @@ public sealed partial class ButtonComponent
     Vector3 Anchored(Vector3 authored, ScreenOrientation orientation)
     {
         var edges = new Vector2(Side(authored.X), Side(authored.Y));
-        var shortfall = AnchorComponent.Shortfall(Screen.Size);
+        var shortfall = AnchorComponent.Shortfall(Screen.Size, orientation);
         Vector2 outward =
             orientation == ScreenOrientation.Portrait
                 ? new(-PORTRAIT_SHIFT, PORTRAIT_SHIFT - shortfall)

@@ -116,6 +116,8 @@ public sealed partial class CameraComponent : BaseComponent
             BookCamera?.onRotateCamera += CameraControl_OnRotateCamera;
     }
 
+    float Elongation => player.screenOrientationManager.Elongation;
+
     protected override void OnLateUpdate()
     {
         // Unlike a phone's screen, a window can be given another shape at any moment.

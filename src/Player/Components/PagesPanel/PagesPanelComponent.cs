@@ -1,4 +1,5 @@
 using VavaVerevu.Misc;
+using static VavaVerevu.ScreenOrientationManager;
 
 namespace VavaVerevu.Components;
 
@@ -105,7 +106,7 @@ public sealed partial class PagesPanelComponent : MeshComponent
     /// <summary>Also follows a window that is resized while the panel is shown.</summary>
     void KeepToScreenSide()
     {
-        var shift = anchored ? AnchorComponent.Shortfall(Screen.Size.X / Screen.Size.Y) : 0;
+        var shift = anchored ? AnchorComponent.Shortfall(Screen.Size, ScreenOrientation.Landscape) : 0;
         if (shift != anchorShift)
             Transform.Position += Vector3.UnitX * inward * (shift - anchorShift);
         anchorShift = shift;
