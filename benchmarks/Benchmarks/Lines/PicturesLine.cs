@@ -68,7 +68,7 @@ sealed class PicturesLine : ILine
             DrawFrame(seconds);
         } while (!app.Player.assetsManager.Loading);
 
-        while (app.CurrentScene != "gallery")
+        while (!app.Scene("gallery").Object.IsActive)
             DrawFrame(pacer.AwaitFrame(FRAME_RATE));
         var time = Stopwatch.GetElapsedTime(started);
 
