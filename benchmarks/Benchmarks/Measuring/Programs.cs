@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Benchmarks;
 
 /// <summary>The programs that are built along with the benchmarks, each in the folder that it is run from.</summary>
 static class Programs
 {
-    public static string App => Built("App", "PictureBook.dll");
+    /// <summary>As <c>./run</c> starts it, brought up to date on first use.</summary>
+    public static string App => field ??= PublishApp();
 
     public static string BareWindow => Built("BareWindow", "BareWindow.dll");
 
@@ -15,5 +18,16 @@ static class Programs
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory);
         return Path.Combine(own.Parent!.Parent!.FullName, project, own.Name, file);
+    }
+
+    static string PublishApp()
+    {
+        var artifacts = Path.GetFullPath("../../..", AppContext.BaseDirectory);
+        var project = Path.GetFullPath("../src/App", artifacts);
+        using var publishing = Process.Start("dotnet", ["publish", project, "-v", "quiet", "--nologo"]);
+        publishing.WaitForExit();
+        return publishing.ExitCode == 0
+            ? Path.Combine(artifacts, "app", "PictureBook.dll")
+            : throw new InvalidOperationException("The app cannot be published.");
     }
 }

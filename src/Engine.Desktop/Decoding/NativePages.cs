@@ -7,6 +7,7 @@ sealed partial class NativePages : SafeHandle
 {
     const int READ_AND_WRITE = 0x3;
     const int PRIVATE_AND_ANONYMOUS = 0x22;
+    const int PREFER_HUGE_PAGES = 14;
     const nint FAILED = -1;
 
     readonly nuint size;
@@ -20,6 +21,10 @@ sealed partial class NativePages : SafeHandle
             : Marshal.AllocHGlobal((nint)size);
         if (IsInvalid)
             throw new InsufficientMemoryException();
+
+        // Or a large picture would stop its decoder for thousands of small pages. The system is free to refuse.
+        if (OperatingSystem.IsLinux())
+            _ = Advise(handle, size, PREFER_HUGE_PAGES);
     }
 
     public override bool IsInvalid => handle == FAILED;
@@ -41,6 +46,9 @@ sealed partial class NativePages : SafeHandle
         int file,
         nint offset
     );
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nint address, nuint size, int advice);
 
     [LibraryImport("libc", EntryPoint = "munmap")]
     private static partial int Unmap(nint address, nuint size);

@@ -11,7 +11,16 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     /// <summary>Samples for each pixel of a camera that smooths its edges; every OpenGL 3.3 offers this many.</summary>
     const int SMOOTH_SAMPLES = 4;
 
+    /// <summary>
+    /// Without a graphics card those samples double the time of a frame. That is too much on a screen with more
+    /// pixels than this, where the steps of an edge are also finer.
+    /// </summary>
+    const int MOST_PIXELS_SMOOTHED_IN_SOFTWARE = 1280 * 800;
+
+    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     readonly GL gl;
+    readonly bool drawsInSoftware;
     readonly bool offscreen;
     readonly GlCompiler compiler;
     readonly GlTextures textures;
@@ -25,6 +34,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         gl = GL.GetApi(loader);
         this.offscreen = offscreen;
+        drawsInSoftware = Array.Exists(softwareRenderers, gl.GetStringS(StringName.Renderer).Contains);
         compiler = new(gl);
         textures = new(gl, Counters);
         meshes = new(gl, Counters);
@@ -38,7 +48,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             return;
 
         var target = pass.Target is null ? ScreenBuffer() : textures.Bind(pass.Target).OpenForDrawing();
-        var canvas = pass.SmoothsEdges ? MultisampledLike(target) : target;
+        var canvas = pass.SmoothsEdges && CanAffordToSmooth(target) ? MultisampledLike(target) : target;
         canvas.Bind();
 
         // Flat pages use neither depth nor stencil, and on software OpenGL clearing and testing them is dear.
@@ -52,6 +62,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         if (canvas != target)
             canvas.CopyTo(target, ClearBufferMask.ColorBufferBit);
     }
+
+    public void Upload(Texture texture) => textures.Bind(texture);
 
     public void CopyScreen(RenderTexture target) =>
         ScreenBuffer().CopyTo(textures.Bind(target).OpenForDrawing(), ClearBufferMask.ColorBufferBit);
@@ -166,6 +178,9 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             ? GlFramebuffer.Offscreen(gl, Screen.Width, Screen.Height)
             : GlFramebuffer.OfWindow(gl, Screen.Width, Screen.Height);
     }
+
+    bool CanAffordToSmooth(GlFramebuffer target) =>
+        !drawsInSoftware || target.Width * target.Height <= MOST_PIXELS_SMOOTHED_IN_SOFTWARE;
 
     GlFramebuffer MultisampledLike(GlFramebuffer target)
     {

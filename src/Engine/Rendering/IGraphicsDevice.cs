@@ -5,6 +5,9 @@ public interface IGraphicsDevice
 {
     void Draw(in RenderPass pass, ReadOnlySpan<DrawCall> draws);
 
+    /// <summary>Takes its copy of a texture now, which it otherwise does when it first draws it.</summary>
+    void Upload(Texture texture);
+
     /// <summary>Copies what has been drawn on the screen into a texture of the screen's size.</summary>
     void CopyScreen(RenderTexture target);
 

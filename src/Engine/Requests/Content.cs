@@ -48,7 +48,7 @@ sealed class Content : IDisposable
     public object? Take(string name) =>
         value = value switch
         {
-            Picture picture => new Texture(picture) { Name = name },
+            Picture picture => Uploaded(new(picture) { Name = name }),
             Samples samples => new AudioClip(samples) { Name = name },
             ZipArchive archive => new AssetBundle(archive) { Name = name },
             _ => value,
@@ -58,6 +58,13 @@ sealed class Content : IDisposable
     {
         (value as IDisposable)?.Dispose();
         value = null;
+    }
+
+    /// <summary>While other files are still being decoded, rather than with all of them in a page's first frame.</summary>
+    static Texture Uploaded(Texture texture)
+    {
+        Graphics.Device?.Upload(texture);
+        return texture;
     }
 
     /// <summary>An archive reads its directory on first use; that belongs on the worker, as does its failing.</summary>

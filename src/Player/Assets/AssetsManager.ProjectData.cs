@@ -5,6 +5,9 @@ public sealed partial class AssetsManager
     const string PROJECT_FILE = "out.data";
     const string COMPRESSED_PROJECT_FILE = PROJECT_FILE + "lzf";
 
+    /// <summary>Generous: a book of sprites and actions takes about 27.</summary>
+    const int BUILT_BYTES_PER_DATA_BYTE = 40;
+
     readonly HashSet<string> files = [];
 
     /// <summary>For each packed file, the bundle that holds it.</summary>
@@ -66,7 +69,7 @@ public sealed partial class AssetsManager
             yield return wait;
         if (compressed.Bytes.Length > 0)
         {
-            onComplete(DecodeCompressedTable(compressed.Bytes, compressed.Url));
+            Build(Decoding.Lzf(compressed.Bytes, compressed.Url), compressed.Url);
             yield break;
         }
 
@@ -75,7 +78,13 @@ public sealed partial class AssetsManager
             yield return wait;
         if (plain.Error is not null)
             Log.Error($"Cannot fetch {plain.Url}: {plain.Error}");
-        onComplete(plain.Error is null ? DecodeTable(plain.Bytes, plain.Url) : null);
+        Build(plain.Error is null ? plain.Bytes : null, plain.Url);
+
+        void Build(byte[]? bytes, string address)
+        {
+            using var book = new LastingObjects((bytes?.LongLength ?? 0) * BUILT_BYTES_PER_DATA_BYTE);
+            onComplete(bytes is null ? null : DecodeTable(bytes, address));
+        }
     }
 
     IEnumerable<Wait> ShowProgress(Request request)
