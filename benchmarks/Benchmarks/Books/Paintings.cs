@@ -5,6 +5,9 @@ namespace Benchmarks;
 /// <summary>Picture files for the measured books.</summary>
 static class Paintings
 {
+    /// <summary>Of JPEG and WebP, as books usually have it.</summary>
+    const int QUALITY = 85;
+
     /// <summary>Opaque washes of colour with the grain of paper, which packs and unpacks like a real illustration.</summary>
     public static byte[] Landscape(
         int width,
@@ -23,7 +26,8 @@ static class Paintings
 
                 byte Wash(float phase) => (byte)(125 + 110 * MathF.Sin(phase) + speck);
             },
-            format
+            format,
+            QUALITY
         );
     }
 

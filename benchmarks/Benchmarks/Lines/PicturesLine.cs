@@ -33,6 +33,9 @@ sealed class PicturesLine : ILine
         app.Load(folder);
         app.Settle();
 
+        // A fade would hide the first frame of the page.
+        app.Scene("gallery").transition = Scene.Transition.None;
+
         var times = Rounds.Compare(
             () => TimeToShow(app),
             () => TimeOneByOne(gl, files.Select(file => Path.Combine(folder, file))),
@@ -49,8 +52,8 @@ sealed class PicturesLine : ILine
     static BookBuilder Book(List<string> files, byte[] picture)
     {
         var book = new BookBuilder();
-        book.Page("empty", new { transition = "none" });
-        var page = book.Page("gallery", new { transition = "none" });
+        book.Page("empty");
+        var page = book.Page("gallery");
         foreach (var (number, file) in files.Index())
             page.Node(file, x: 7 * (number - PICTURES / 2)).Sprite(book.File(file, picture), 6, 4.5f);
         return book;

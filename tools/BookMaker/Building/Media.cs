@@ -16,7 +16,8 @@ public static class Media
         int width,
         int height,
         Func<int, int, Color32> paint,
-        SKEncodedImageFormat format = SKEncodedImageFormat.Png
+        SKEncodedImageFormat format = SKEncodedImageFormat.Png,
+        int quality = 100
     )
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
@@ -24,7 +25,7 @@ public static class Media
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = paint(i % width, height - 1 - i / width);
 
-        using var encoded = bitmap.Encode(format, quality: 100);
+        using var encoded = bitmap.Encode(format, quality);
         return encoded.ToArray();
     }
 
