@@ -3,6 +3,9 @@
 # What the app itself needs: OpenGL (in software where there is no driver), X11 and LZF.
 APP_PACKAGES=(libegl1 libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 liblzf1)
 
+# Some Wayland desktops leave it to the app to draw its title bar and close button.
+[[ -z ${WAYLAND_DISPLAY:-} ]] || APP_PACKAGES+=(libdecor-0-plugin-1-cairo)
+
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
 install_missing() {
     if ! command -v dotnet >/dev/null; then

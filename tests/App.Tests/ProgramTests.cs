@@ -74,6 +74,76 @@ public sealed class ProgramTests
         Assert.Contains("OpenGL 3.3", Assert.Single(app.Log));
     }
 
+    [Fact]
+    public void Without_a_sound_card_sounds_still_come_to_their_end()
+    {
+        var book = new BookBuilder();
+        var page = book.Page("Narrated");
+        page.Action("Audio", new { audio = new { key = book.Sound("voice", seconds: 0.3f) } })
+            .AutoStart()
+            .Then(page.Action("ChangeScene"));
+        book.Page("Green").Node("grass").Box(Pixels.Green, 100, 100);
+        using var bundle = Bundle(book);
+        using var display = new VirtualDisplay();
+        using var app = new RunningApp(
+            display,
+            InSmallWindow(bundle),
+            variables: new() { ["SDL_AUDIO_DRIVER"] = "none" }
+        );
+
+        app.WaitToSee(shot => shot[320, 180] == Pixels.Green);
+
+        Assert.Equal(0, app.End());
+        Assert.Contains(app.Log, line => line.Contains("without sound"));
+    }
+
+    [Fact]
+    public void A_compressed_book_on_a_machine_without_liblzf_names_the_library()
+    {
+        using var bundle = Bundle(new BookBuilder());
+        var plain = bundle[$"{AppBundle.BOOK_FOLDER}/out.data"];
+        File.WriteAllBytes(plain + "lzf", Engine.Desktop.Lzf.Compress(File.ReadAllBytes(plain)));
+
+        // Empty files, which the loader finds before the real library.
+        using var libraries = new TempFolder();
+        File.WriteAllBytes(libraries["liblzf.so.1"], []);
+        File.WriteAllBytes(libraries["liblzf.so"], []);
+        using var display = new VirtualDisplay();
+        using var app = new RunningApp(
+            display,
+            InSmallWindow(bundle),
+            variables: new() { ["LD_LIBRARY_PATH"] = libraries.Path }
+        );
+
+        app.WaitForLog("liblzf is not installed");
+
+        Assert.Equal(0, app.End());
+    }
+
+    [Fact]
+    public void The_window_grows_on_a_dense_display_and_stays_on_it_when_it_turns()
+    {
+        var book = new BookBuilder();
+        book.Page("Wide").Node("next").Button("NEXT", book.Picture("red", Pixels.Red), 100, 100);
+        var tall = book.Page("Tall");
+        tall.Camera(new { orientation = "portrait" });
+        tall.Node("next").Button("NEXT", book.Picture("green", Pixels.Green), 100, 100);
+        book.Page("Wide again").Node("sun").Box(Pixels.Yellow, 100, 100);
+        using var bundle = Bundle(book);
+        using var display = new VirtualDisplay("-screen", "0", "1600x1000x24");
+        using var app = new RunningApp(
+            display,
+            InSmallWindow(bundle),
+            variables: new() { ["GDK_SCALE"] = "2" }
+        );
+
+        app.WaitToSee(shot => shot is { Width: 1280, Height: 720 } && shot[200, 200] == Pixels.Red);
+        app.Click(new(200, 200));
+        app.WaitToSee(shot => shot is { Width: 518, Height: 920 } && shot[200, 200] == Pixels.Green);
+        app.Click(new(200, 200));
+        app.WaitToSee(shot => shot is { Width: 1280, Height: 720 } && shot[200, 200] == Pixels.Yellow);
+    }
+
     static TempFolder Bundle(BookBuilder book)
     {
         var bundle = new TempFolder();

@@ -27,6 +27,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     readonly GlMeshes meshes;
     GlFramebuffer? screen;
     GlFramebuffer? multisampled;
+    GlFramebuffer? merged;
 
     /// <param name="loader">Gives the address of an OpenGL function.</param>
     /// <param name="offscreen">Keeps the screen in a buffer of the device's own instead of the window.</param>
@@ -48,7 +49,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
             return;
 
         var target = pass.Target is null ? ScreenBuffer() : textures.Bind(pass.Target).OpenForDrawing();
-        var canvas = pass.SmoothsEdges && CanAffordToSmooth(target) ? MultisampledLike(target) : target;
+        var smooth = pass.SmoothsEdges && CanAffordToSmooth(target);
+        var canvas = smooth ? Like(target, ref multisampled, SMOOTH_SAMPLES) : target;
         canvas.Bind();
 
         // Flat pages use neither depth nor stencil, and on software OpenGL clearing and testing them is dear.
@@ -59,8 +61,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
         textures.OfferDepthOf(hasDepth && pass.OffersDepthTexture ? canvas : null);
 
         DrawAll(pass, draws, canvas.Size, hasDepth);
-        if (canvas != target)
-            canvas.CopyTo(target, ClearBufferMask.ColorBufferBit);
+        if (smooth)
+            MergeSamples(canvas, target);
     }
 
     public void Upload(Texture texture) => textures.Bind(texture);
@@ -90,6 +92,7 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     {
         screen?.Dispose();
         multisampled?.Dispose();
+        merged?.Dispose();
         meshes.Dispose();
         textures.Dispose();
         compiler.Dispose();
@@ -182,12 +185,26 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     bool CanAffordToSmooth(GlFramebuffer target) =>
         !drawsInSoftware || target.Width * target.Height <= MOST_PIXELS_SMOOTHED_IN_SOFTWARE;
 
-    GlFramebuffer MultisampledLike(GlFramebuffer target)
+    void MergeSamples(GlFramebuffer source, GlFramebuffer target)
     {
-        if (multisampled?.Size == target.Size)
-            return multisampled;
+        // Strict drivers merge samples only into the very same format, and the window's is the system's choice.
+        if (target.IsWindow)
+        {
+            var between = Like(target, ref merged, samples: 0);
+            source.CopyTo(between, ClearBufferMask.ColorBufferBit);
+            source = between;
+        }
 
-        multisampled?.Dispose();
-        return multisampled = GlFramebuffer.Offscreen(gl, target.Width, target.Height, SMOOTH_SAMPLES);
+        source.CopyTo(target, ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>A buffer of the target's size: the one that was kept, if it still fits.</summary>
+    GlFramebuffer Like(GlFramebuffer target, ref GlFramebuffer? kept, int samples)
+    {
+        if (kept?.Size == target.Size)
+            return kept;
+
+        kept?.Dispose();
+        return kept = GlFramebuffer.Offscreen(gl, target.Width, target.Height, samples);
     }
 }

@@ -28,6 +28,8 @@ sealed class GlFramebuffer : IDisposable
     public int Height { get; }
     public Vector2 Size => new(Width, Height);
 
+    public bool IsWindow => handle == WINDOW;
+
     public static GlFramebuffer OfWindow(GL gl, int width, int height) => new(gl, WINDOW, width, height);
 
     /// <param name="samples">For each pixel; 0 for no multisampling.</param>
@@ -69,7 +71,7 @@ sealed class GlFramebuffer : IDisposable
     /// <summary>Gives the bound framebuffer depth and stencil, which most never need.</summary>
     public void EnsureDepthAndStencil()
     {
-        if (handle != WINDOW && depthBuffer == 0)
+        if (!IsWindow && depthBuffer == 0)
             depthBuffer = Attach(GLEnum.DepthStencilAttachment, DEPTH_FORMAT);
     }
 

@@ -6,8 +6,14 @@ namespace Engine.Desktop;
 /// <summary>The app's one window, with an OpenGL 3.3 context that is current on the thread that opened it.</summary>
 sealed unsafe class Window : IDisposable
 {
+    /// <summary>The share of the desktop's width or height that leaves room for a window's frame.</summary>
+    const float MOST_OF_DESKTOP = 0.92f;
+
     readonly GlWindow surface;
     readonly SDL_Window* handle;
+
+    /// <summary>Lets a window that had to shrink get its size back when it turns again.</summary>
+    (Vector2 Before, Vector2 After) lastTurn;
 
     /// <exception cref="DesktopException">There is no display, or it has no OpenGL 3.3.</exception>
     public Window(string title, WindowSettings settings)
@@ -17,8 +23,8 @@ sealed unsafe class Window : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (settings.FullScreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var (width, height) = OpeningSize(settings);
-        surface = new(title, width, height, flags);
+        var size = OpeningSize(settings);
+        surface = new(title, (int)size.X, (int)size.Y, flags);
         handle = surface.Handle;
         SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(handle);
@@ -50,7 +56,7 @@ sealed unsafe class Window : IDisposable
         return new(pixel.X, Screen.Height - pixel.Y);
     }
 
-    /// <summary>Swaps width and height, unless the window fills the display.</summary>
+    /// <summary>Swaps width and height, as far as the desktop has room, unless the window fills the display.</summary>
     public void Turn()
     {
         const SDL_WindowFlags FILLING =
@@ -60,7 +66,15 @@ sealed unsafe class Window : IDisposable
         if ((SDL_GetWindowFlags(handle) & FILLING) != 0 || !SDL_GetWindowSize(handle, &width, &height))
             return;
 
-        SDL_SetWindowSize(handle, height, width);
+        var display = SDL_GetDisplayForWindow(handle);
+        var (size, swapped) = (new Vector2(width, height), new Vector2(height, width));
+        var turned = size == lastTurn.After ? lastTurn.Before : Scaled(swapped, 1, display);
+        lastTurn = (size, turned);
+
+        // From its old corner it might reach beyond the desktop.
+        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display);
+        SDL_SetWindowSize(handle, (int)turned.X, (int)turned.Y);
+        SDL_SetWindowPosition(handle, centred, centred);
         SDL_SyncWindow(handle);
         ReportSize();
     }
@@ -73,13 +87,26 @@ sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>A bare X server, as in a kiosk, has no window manager to stretch a full-screen window.</summary>
-    static (int Width, int Height) OpeningSize(WindowSettings settings)
+    static Vector2 OpeningSize(WindowSettings settings)
     {
-        SDL_Rect display;
-        return settings.FullScreen && SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &display)
-            ? (display.w, display.h)
-            : (settings.Width, settings.Height);
+        // A bare X server, as in a kiosk, has no window manager to stretch a full-screen window.
+        var display = SDL_GetPrimaryDisplay();
+        SDL_Rect whole;
+        if (settings.FullScreen && SDL_GetDisplayBounds(display, &whole))
+            return new(whole.w, whole.h);
+
+        // Windows and X11 count in pixels, and leave it to the app to be larger on a dense display.
+        var wanted = new Vector2(settings.Width, settings.Height);
+        return Vector2.Max(wanted, Scaled(wanted, SDL_GetDisplayContentScale(display), display));
+    }
+
+    /// <summary>The size times the scale, or times as much as the display has room for.</summary>
+    static Vector2 Scaled(Vector2 size, float scale, SDL_DisplayID display)
+    {
+        SDL_Rect desktop;
+        if (SDL_GetDisplayUsableBounds(display, &desktop))
+            scale = Math.Min(scale, MOST_OF_DESKTOP * Math.Min(desktop.w / size.X, desktop.h / size.Y));
+        return Vector2.Round(size * scale);
     }
 
     static void SetHints(string title)

@@ -27,6 +27,14 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(new FileInfo(path).Length, request.DownloadedBytes);
     }
 
+    [Theory]
+    [InlineData(@"C:\Books/out.data", @"C:\Books/out.data")]
+    [InlineData(@"\\nursery\books/out.data", @"\\nursery\books/out.data")]
+    [InlineData("file:///C:/Books/out.data", "C:/Books/out.data")]
+    [InlineData("https://example.com/out.data", null)]
+    public void Paths_of_Windows_are_files_too(string given, string? path) =>
+        Assert.Equal(path, Address.LocalPath(Address.Of(given)));
+
     [Fact]
     public void A_post_carries_its_body_and_headers()
     {

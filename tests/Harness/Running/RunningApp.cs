@@ -19,31 +19,34 @@ public sealed class RunningApp : IDisposable
     /// <param name="display">Null for a machine without one.</param>
     /// <param name="home">Holds the data and cache folders. Hand the same one to two runs to test a restart.</param>
     /// <param name="program">The assembly to run; by default the app that lies beside the tests.</param>
+    /// <param name="variables">Set in its environment, to make the machine look like another.</param>
     public RunningApp(
         VirtualDisplay? display,
         string[]? arguments = null,
         TempFolder? home = null,
-        string? program = null
+        string? program = null,
+        Dictionary<string, string>? variables = null
     )
     {
         this.display = display;
         Home = home ?? (ownHome = new());
         program ??= Path.Combine(AppContext.BaseDirectory, "PictureBook.dll");
-        process = Process.Start(
-            new ProcessStartInfo("dotnet", [program, .. arguments ?? []])
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments ?? []])
+        {
+            RedirectStandardError = true,
+            Environment =
             {
-                RedirectStandardError = true,
-                Environment =
-                {
-                    ["DISPLAY"] = display?.Name,
-                    ["WAYLAND_DISPLAY"] = null,
-                    ["SDL_VIDEO_DRIVER"] = null,
-                    ["SDL_AUDIO_DRIVER"] = "dummy",
-                    ["XDG_DATA_HOME"] = Home["data"],
-                    ["XDG_CACHE_HOME"] = Home["cache"],
-                },
-            }
-        )!;
+                ["DISPLAY"] = display?.Name,
+                ["WAYLAND_DISPLAY"] = null,
+                ["SDL_VIDEO_DRIVER"] = null,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+                ["XDG_DATA_HOME"] = Home["data"],
+                ["XDG_CACHE_HOME"] = Home["cache"],
+            },
+        };
+        foreach (var (name, value) in variables ?? [])
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) =>
         {
             if (line.Data is not null)

@@ -77,7 +77,7 @@ public sealed class VideoComponent : MeshComponent
             return;
         }
 
-        path = file is ['/', ..] or [_, ':', ..] ? "file://" + file : file;
+        path = Address.Of(file);
         mediaPlayerCtrl = player.playerStoreBinding.CreateMediaCtrl(Object);
         mediaPlayerCtrl?.m_strFileName = null;
         mediaPlayerCtrl?.m_bAutoPlay = false;
