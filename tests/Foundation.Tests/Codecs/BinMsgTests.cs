@@ -3,7 +3,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class BinMsgTests
+public sealed class BinMsgTests
 {
     const string HEADER = "000000000000";
 

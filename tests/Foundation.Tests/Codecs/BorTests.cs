@@ -2,7 +2,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class BorTests
+public sealed class BorTests
 {
     static readonly (DataValue? Value, string Hex)[] examples =
     [

@@ -2,7 +2,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class CborTests
+public sealed class CborTests
 {
     [Fact]
     public void Values_have_their_exact_bytes()

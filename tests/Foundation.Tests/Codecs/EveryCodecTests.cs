@@ -4,7 +4,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class EveryCodecTests
+public sealed class EveryCodecTests
 {
     sealed record Codec(
         Gen<DataValue?> Values,

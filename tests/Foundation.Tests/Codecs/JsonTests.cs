@@ -3,7 +3,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class JsonTests
+public sealed class JsonTests
 {
     [Theory]
     [InlineData("{a: 1, 'b': 'x', c: true, d: word}", """{"a":1, "b":"x", "c":true, "d":"word"}""")]

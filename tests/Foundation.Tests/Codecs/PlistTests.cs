@@ -2,7 +2,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class PlistTests
+public sealed class PlistTests
 {
     [Fact]
     public void Children_come_before_their_parent_and_nulls_are_left_out()

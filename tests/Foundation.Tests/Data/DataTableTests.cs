@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Foundation.Tests;
 
-public class DataTableTests
+public sealed class DataTableTests
 {
     readonly DataTable table = new()
     {

@@ -3,7 +3,7 @@ using Pathfinding;
 
 namespace Foundation.Tests;
 
-public class PathfindingTests
+public sealed class PathfindingTests
 {
     const int WIDTH = 13;
     const int HEIGHT = 9;

@@ -3,7 +3,7 @@ using static Foundation.Tests.Values;
 
 namespace Foundation.Tests;
 
-public class PrefsTests
+public sealed class PrefsTests
 {
     [Fact]
     public void What_was_saved_is_there_after_a_restart_and_nothing_else()

@@ -1,6 +1,4 @@
-using BookMaker.Building;
-
-namespace VavaVerevu.Tests.Actions;
+namespace VavaVerevu.Tests;
 
 static class BookSteps
 {

@@ -1,8 +1,6 @@
-using BookMaker.Building;
+namespace VavaVerevu.Tests;
 
-namespace VavaVerevu.Tests.Actions;
-
-public class EveryActionTests
+public sealed class EveryActionTests
 {
     const string TYPES = """
         Group Sequence Timer Random Tunnel Dispatcher Sender Component ComponentIn ComponentOut

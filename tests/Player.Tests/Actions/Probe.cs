@@ -1,7 +1,6 @@
-using BookMaker.Building;
 using VavaVerevu.Actions;
 
-namespace VavaVerevu.Tests.Actions;
+namespace VavaVerevu.Tests;
 
 /// <summary>Takes the place of one of a book's actions, and notes the in points that are called.</summary>
 sealed class Probe : BaseAction

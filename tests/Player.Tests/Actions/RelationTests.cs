@@ -1,9 +1,8 @@
-using BookMaker.Building;
 using VavaVerevu.Actions;
 
-namespace VavaVerevu.Tests.Actions;
+namespace VavaVerevu.Tests;
 
-public class RelationTests
+public sealed class RelationTests
 {
     readonly BookBuilder book = new();
     readonly SceneBuilder page;

@@ -1,10 +1,9 @@
-using BookMaker.Building;
 using VavaVerevu.Components;
 
-namespace VavaVerevu.Tests.Components;
+namespace VavaVerevu.Tests;
 
 /// <summary>Components on a page of the three-dimensional book, which is seen in perspective and from above.</summary>
-public class PopUpPageTests
+public sealed class PopUpPageTests
 {
     readonly BookBuilder book = new(new { type = "3d" });
     readonly SceneBuilder page;

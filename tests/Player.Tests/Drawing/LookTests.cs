@@ -1,8 +1,6 @@
-using VavaVerevu.Tests.Components;
-
 namespace VavaVerevu.Tests;
 
-public class LookTests
+public sealed class LookTests
 {
     /// <summary>At 16:9 the window is 0.75 × 14.5 / 17.5 of the screen wide, and 14.5 / 17.5 of it high.</summary>
     [Theory]

@@ -1,8 +1,8 @@
 using static VavaVerevu.PlayerStoreBinding;
 
-namespace VavaVerevu.Tests.Host;
+namespace VavaVerevu.Tests;
 
-public class PlayerStoreBindingTests
+public sealed class PlayerStoreBindingTests
 {
     [Fact]
     public void A_saved_flag_outlasts_the_app_until_it_is_deleted()

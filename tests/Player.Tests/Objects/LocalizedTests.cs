@@ -1,8 +1,6 @@
-using BookMaker.Building;
+namespace VavaVerevu.Tests;
 
-namespace VavaVerevu.Tests.Objects;
-
-public class LocalizedTests
+public sealed class LocalizedTests
 {
     [Theory]
     [InlineData("fr", "salut", "salut", "salut")]

@@ -1,8 +1,6 @@
-using BookMaker.Building;
+namespace VavaVerevu.Tests;
 
-namespace VavaVerevu.Tests.Switching;
-
-public class RevealingTests
+public sealed class RevealingTests
 {
     static readonly string[] backToFront = ["hill", "tree", "fence"];
 

@@ -1,6 +1,6 @@
 using FlipBook;
 
-namespace VavaVerevu.Tests.Presentation;
+namespace VavaVerevu.Tests;
 
 /// <summary>A three-dimensional book whose every page has a colour of its own, and a reader's ways with it.</summary>
 static class BookOnTable

@@ -1,10 +1,10 @@
 using VavaVerevu.Components;
 using VavaVerevu.SceneSwitchEffects;
-using static VavaVerevu.Tests.Presentation.BookOnTable;
+using static VavaVerevu.Tests.BookOnTable;
 
-namespace VavaVerevu.Tests.Presentation;
+namespace VavaVerevu.Tests;
 
-public class BookTests
+public sealed class BookTests
 {
     [Theory]
     [InlineData("rr33rr", new[] { 0, 0.25f, 0.5f, 0.5f, 0.75f, 1 })]

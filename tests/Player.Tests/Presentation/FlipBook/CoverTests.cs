@@ -1,6 +1,6 @@
 using FlipBook;
 
-namespace VavaVerevu.Tests.Presentation;
+namespace VavaVerevu.Tests;
 
 public sealed class CoverTests : IDisposable
 {

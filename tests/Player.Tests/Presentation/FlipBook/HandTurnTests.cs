@@ -1,8 +1,8 @@
-using static VavaVerevu.Tests.Presentation.BookOnTable;
+using static VavaVerevu.Tests.BookOnTable;
 
-namespace VavaVerevu.Tests.Presentation;
+namespace VavaVerevu.Tests;
 
-public class HandTurnTests
+public sealed class HandTurnTests
 {
     [Fact]
     public void A_reader_opens_the_book_and_leafs_forward_and_back()

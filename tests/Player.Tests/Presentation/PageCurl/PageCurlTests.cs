@@ -1,8 +1,8 @@
 using VavaVerevu.UI;
 
-namespace VavaVerevu.Tests.Presentation;
+namespace VavaVerevu.Tests;
 
-public class PageCurlTests
+public sealed class PageCurlTests
 {
     static ScreenFlip View => SceneObject.FindAll<ScreenFlip>().Single();
 

@@ -1,0 +1,107 @@
+namespace VavaVerevu.Tests;
+
+public sealed class LoadingTests
+{
+    static readonly Dictionary<string, Action<BookBuilder>> damages = new()
+    {
+        ["too new"] = book => book.Record["converter_version"] = 7,
+        ["version as text"] = book => book.Record["converter_version"] = "6",
+        ["no files"] = book => book.Record.Remove("files"),
+        ["no pages"] = book => book.Record.ListAt("scenes").RemoveRange(1, 3),
+        ["type as number"] = book => book.Page("Odd").With("type", 5),
+        ["starts with an unknown popup"] = book =>
+        {
+            book.Record.Remove("scenes");
+            book.Popup("Odd", "chess");
+            book.Page("Page");
+        },
+    };
+
+    [Theory]
+    [InlineData("too new", Player.Error.UnsupportedVersion, "Unsupported converter version")]
+    [InlineData("version as text", Player.Error.UnsupportedVersion, "Unsupported converter version")]
+    [InlineData("no files", Player.Error.FailedToLoad, "files")]
+    [InlineData("no pages", Player.Error.InvalidProject, "no pages")]
+    [InlineData("type as number", Player.Error.InvalidProject, "Book / Odd: ")]
+    [InlineData("starts with an unknown popup", Player.Error.InvalidProject, "Odd (Popup)")]
+    public void A_bad_book_fails_once_with_its_reason_and_leaves_the_player_ready(
+        string damage,
+        Player.Error expected,
+        string reason
+    )
+    {
+        var book = Books.Rainbow();
+        damages[damage](book);
+        using var app = new TestApp();
+        var path = app.Write(book);
+        var outcomes = new List<Player.Error?>();
+        var before = IdleCensus(app);
+
+        app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
+        app.Run(3);
+
+        Assert.Equal([expected], outcomes);
+        Assert.Contains(reason, Assert.Single(app.TakeLog()));
+        Assert.Equal(before, Census(app));
+        Assert.Null(app.Load(Books.Rainbow()));
+        Assert.Equal("Menu", app.CurrentScene);
+    }
+
+    [Fact]
+    public void A_second_load_is_ignored_and_an_unload_waits_for_the_running_switch()
+    {
+        using var app = TestApp.Open(Books.Rainbow());
+        var events = new List<string>();
+
+        app.Player.Load("other", "/nowhere", () => events.Add("loaded"), _ => events.Add("failed"));
+        app.Player.SwitchToPage(0, () => events.Add("switched"));
+        app.Player.Unload(() => events.Add("unloaded"));
+        app.Settle();
+
+        Assert.Equal(["switched", "unloaded"], events);
+        Assert.False(app.Player.Loaded);
+    }
+
+    [Fact]
+    public void Nothing_is_left_of_a_book_that_was_read_and_closed()
+    {
+        var book = Books.Rainbow();
+        var game = book.Popup("Game").Backdrop(Pixels.Blue);
+        var opener = book.Page("Games").Action("Popup", new { scene = game });
+        book.Page("Never shown").Node("box").Box(Pixels.Red, 1, 1);
+        using var app = new TestApp();
+        var before = IdleCensus(app);
+
+        app.Load(book);
+        app.Settle();
+        foreach (var button in new[] { "start", "next", "previous", "next", "next", "next" })
+            app.ClickAndSettle(button);
+        _ = app.Node("next").meshComponent!.MaterialsClone;
+        Tween.Value(1).Loop().Tags(app.Scene("HUD").ActionsTweenTag).Start();
+        app.Action(opener).Start();
+        app.Settle();
+        Assert.Equal("Game", app.CurrentPopup);
+
+        app.Unload();
+        app.Run(2);
+
+        Assert.Equal(before, Census(app));
+    }
+
+    /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
+    static string IdleCensus(TestApp app)
+    {
+        var empty = new BookBuilder();
+        empty.Popup("Popup");
+        empty.Page("Page");
+        app.Load(empty);
+        app.Unload();
+        app.Run(2);
+        return Census(app);
+    }
+
+    static string Census(TestApp app) =>
+        $"{app.Player.Object.Subtree(includeInactive: true).Count()} objects, {Asset.LiveCount<Texture>()} textures, "
+        + $"{Asset.LiveCount<Mesh>()} meshes, {Asset.LiveCount<Material>()} materials, "
+        + $"{Asset.LiveCount<AudioClip>()} sounds, {Tween.GetTweens().Length} tweens";
+}

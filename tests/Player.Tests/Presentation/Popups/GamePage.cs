@@ -1,0 +1,87 @@
+using VavaVerevu.Popups;
+
+namespace VavaVerevu.Tests;
+
+/// <summary>A page that opens one game, and what is asked of every game.</summary>
+public abstract class GamePage
+{
+    protected readonly BookBuilder book = new();
+    protected readonly SceneBuilder game;
+
+    protected GamePage(string kind)
+    {
+        var page = book.Page("Page");
+        game = book.Popup("Game", kind).With("popup-button", book.Picture("button", Pixels.Yellow));
+        page.Action("Popup", new { scene = game });
+        book.Scene("hud_popup", "Frame").Knob("close", "POPUP_CLOSE", 19, 14);
+        book.Scene("hud_fullscreen_popup", "Full frame").Knob("close", "POPUP_CLOSE", 17, 13);
+    }
+
+    protected TestApp OpenGame(TestSetup? setup = null)
+    {
+        var app = TestApp.Open(book, setup);
+        app.GoTo("Game");
+        return app;
+    }
+
+    /// <summary>The popup has closed by itself, and its button on the HUD is marked.</summary>
+    protected static void AssertWon(TestApp app)
+    {
+        app.Settle();
+        Assert.Null(app.CurrentPopup);
+        Assert.True(ButtonOf(app).Passed);
+        Assert.Empty(app.Complaints);
+    }
+
+    /// <summary>Opens the game, gets it going and closes it, and finds everything as it was before.</summary>
+    protected void AssertLeavesNothingBehind(Action<TestApp> play)
+    {
+        using var app = TestApp.Open(book);
+        app.GoTo("Game");
+        Close(app);
+        var before = Census(app);
+
+        app.GoTo("Game");
+        play(app);
+        Close(app);
+
+        Assert.Equal(before, Census(app));
+        Assert.Equal(0, app.Listen(0.2f).Peak);
+        app.Run(5);
+        Assert.False(ButtonOf(app).Passed);
+        Assert.Empty(app.Complaints);
+    }
+
+    /// <summary>The game's data gives one line in the log, and an empty popup that can be closed.</summary>
+    protected void AssertRefused(string reason)
+    {
+        using var app = OpenGame();
+        Assert.Contains(reason, Assert.Single(app.Complaints));
+        Assert.Equal("Game", app.CurrentPopup);
+        Assert.DoesNotContain(app.Player.popupCanvas.window.Transform.Children.ToArray(), IsShown);
+
+        app.ClickAndSettle("close");
+        Assert.Null(app.CurrentPopup);
+
+        static bool IsShown(Transform view) => view.Object.IsActive;
+    }
+
+    // Not by its button, since the game may have a finger on the screen.
+    static void Close(TestApp app)
+    {
+        app.Player.HidePopup(complete: false);
+        app.Settle();
+        app.Release();
+    }
+
+    static PopupButton ButtonOf(TestApp app) =>
+        app.Player.hud.popupButtons.Transform.Children[0].Object.Get<PopupButton>()!;
+
+    static object Census(TestApp app) =>
+        new
+        {
+            Behaviours = app.Player.Object.Subtree().Sum(each => each.Behaviours.Length),
+            Tweens = Tween.GetTweens().Length,
+            Assets = Asset.LiveCount<Asset>(),
+        };
+}
