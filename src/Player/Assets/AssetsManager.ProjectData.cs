@@ -5,8 +5,8 @@ public sealed partial class AssetsManager
     const string PROJECT_FILE = "out.data";
     const string COMPRESSED_PROJECT_FILE = PROJECT_FILE + "lzf";
 
-    /// <summary>Generous: a book of sprites and actions takes about 27.</summary>
-    const int BUILT_BYTES_PER_DATA_BYTE = 40;
+    /// <summary>A book of sprites and actions takes about 27.</summary>
+    const int BUILT_BYTES_PER_DATA_BYTE = 32;
 
     readonly HashSet<string> files = [];
 

@@ -7,16 +7,21 @@ namespace VavaVerevu;
 /// <param name="expectedBytes">Beyond these the collector goes back to work.</param>
 readonly struct LastingObjects(long expectedBytes) : IDisposable
 {
+    /// <summary>Less is over before the collector stirs.</summary>
+    const long FEWEST_BYTES = 1 << 20;
+
     const long MOST_BYTES = 128 << 20;
 
-    readonly bool collectorWaits = GC.TryStartNoGCRegion(Math.Clamp(expectedBytes, 1, MOST_BYTES));
+    readonly bool collectorWaits = expectedBytes >= FEWEST_BYTES && GC.TryStartNoGCRegion(Math.Min(expectedBytes, MOST_BYTES));
 
     public void Dispose()
     {
+        if (!collectorWaits)
+            return;
+
         try
         {
-            if (collectorWaits)
-                GC.EndNoGCRegion();
+            GC.EndNoGCRegion();
         }
         catch (InvalidOperationException)
         {
