@@ -88,6 +88,22 @@ public sealed class LoadingTests
         Assert.Equal(before, Census(app));
     }
 
+    [Fact]
+    public void A_book_that_takes_far_more_memory_than_its_size_suggests_opens_again_and_again()
+    {
+        var book = new BookBuilder();
+        book.Page("Crowd")
+            .Record.ListAt("nodes")
+            .AddRange(Enumerable.Range(0, 40_000).Select(_ => new DataTable()));
+        using var app = new TestApp();
+
+        for (var reading = 0; reading < 2; reading++)
+        {
+            Assert.Null(app.Load(book));
+            app.Unload();
+        }
+    }
+
     /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
     static string IdleCensus(TestApp app)
     {

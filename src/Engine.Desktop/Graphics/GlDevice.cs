@@ -12,10 +12,10 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     const int SMOOTH_SAMPLES = 4;
 
     /// <summary>
-    /// Without a graphics card those samples double the time of a frame. That is too much on a screen with more
-    /// pixels than this, where the steps of an edge are also finer.
+    /// Without a graphics card those samples double the time of a frame. A core can smooth about this many pixels
+    /// sixty times a second; with more, a steady motion is worth more than smooth edges.
     /// </summary>
-    const int MOST_PIXELS_SMOOTHED_IN_SOFTWARE = 1280 * 800;
+    const int PIXELS_SMOOTHED_PER_CORE = 128_000;
 
     static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -183,7 +183,8 @@ public sealed class GlDevice : IGraphicsDevice, IDisposable
     }
 
     bool CanAffordToSmooth(GlFramebuffer target) =>
-        !drawsInSoftware || target.Width * target.Height <= MOST_PIXELS_SMOOTHED_IN_SOFTWARE;
+        !drawsInSoftware
+        || target.Width * target.Height <= PIXELS_SMOOTHED_PER_CORE * Environment.ProcessorCount;
 
     void MergeSamples(GlFramebuffer source, GlFramebuffer target)
     {

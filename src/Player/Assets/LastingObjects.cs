@@ -12,7 +12,8 @@ readonly struct LastingObjects(long expectedBytes) : IDisposable
 
     const long MOST_BYTES = 128 << 20;
 
-    readonly bool collectorWaits = expectedBytes >= FEWEST_BYTES && GC.TryStartNoGCRegion(Math.Min(expectedBytes, MOST_BYTES));
+    readonly bool collectorWaits =
+        expectedBytes >= FEWEST_BYTES && GC.TryStartNoGCRegion(Math.Min(expectedBytes, MOST_BYTES));
 
     public void Dispose()
     {
