@@ -75,5 +75,12 @@ public static class Maths
     /// <inheritdoc cref="Normalized(Vector3)"/>
     public static Vector2 Normalized(this Vector2 vector) => new Vector3(vector, 0).Normalized().XY();
 
+    /// <summary>How far the point lies from the nearest place on the straight way between two others.</summary>
+    public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var (offset, way) = (point - from, to - from);
+        return Vector2.Distance(offset, way * Clamp01(Vector2.Dot(offset, way) / way.LengthSquared()));
+    }
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }

@@ -42,7 +42,7 @@ public sealed class MeshTests : IDisposable
         Assert.True(mesh.GetTriangles().IsEmpty);
         Assert.Contains("refused", Assert.Single(stage.TakeLog()));
 
-        mesh.Clear();
+        new MeshBuilder().Fill(mesh);
         mesh.SetTriangles([0, 1, 2]);
         mesh.Vertices = [new(-2, -2, 0), new(0, 2, 0), new(2, -2, 0)];
         stage.Shows(Red);

@@ -68,15 +68,6 @@ public sealed partial class Mesh : GraphicsAsset
         return mesh;
     }
 
-    /// <summary>Leaves no vertices, no shape keys and one empty submesh.</summary>
-    public void Clear()
-    {
-        SetVertices([]);
-        shapeKeys = null;
-        SubmeshCount = 1;
-        SetTriangles([]);
-    }
-
     /// <summary>Sets positions, colours, texture coordinates and normals at once.</summary>
     public void SetVertices(ReadOnlySpan<Vertex> source)
     {

@@ -55,14 +55,11 @@ sealed class DistanceField
     {
         var first = Vector2.Max(Vector2.Min(from, to) - new Vector2(SPREAD), Vector2.Zero);
         var last = Vector2.Min(Vector2.Max(from, to) + new Vector2(SPREAD), new(Width - 1, Height - 1));
-        var edge = to - from;
         for (var y = (int)first.Y; y <= last.Y; y++)
         for (var x = (int)first.X; x <= last.X; x++)
         {
-            var offset = new Vector2(x, y) - from;
-            var nearest = edge * Maths.Clamp01(Vector2.Dot(offset, edge) / edge.LengthSquared());
             ref var distance = ref distances[y * Width + x];
-            distance = MathF.Min(distance, Vector2.Distance(offset, nearest));
+            distance = MathF.Min(distance, Maths.DistanceToSegment(new(x, y), from, to));
         }
     }
 

@@ -64,11 +64,7 @@ public static class Sprites
     {
         var nearest = float.PositiveInfinity;
         for (var i = 1; i < corners.Length; i++)
-        {
-            var (from, step) = (corners[i - 1], corners[i] - corners[i - 1]);
-            var along = Maths.Clamp01(Vector2.Dot(point - from, step) / step.LengthSquared());
-            nearest = Math.Min(nearest, Vector2.Distance(point, from + step * along));
-        }
+            nearest = Math.Min(nearest, Maths.DistanceToSegment(point, corners[i - 1], corners[i]));
         return nearest;
     }
 

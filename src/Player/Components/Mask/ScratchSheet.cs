@@ -41,6 +41,7 @@ sealed class ScratchSheet
                 Orthographic = true,
                 OrthographicSize = area.Extents.Y,
                 Aspect = area.Size.X / area.Size.Y,
+                FarClip = 2 * CAMERA_DISTANCE,
                 CullingMask = 1 << LAYER,
                 Enabled = false,
             }
