@@ -53,9 +53,9 @@ public sealed partial class Player
         foreach (var button in controls.Object.GetAllBelow<ButtonComponent>())
         {
             if (button.type == ButtonComponent.Type.Previous)
-                button.node.Visible = !IsFirstPage;
+                button.node?.Visible = !IsFirstPage;
             else if (button.type == ButtonComponent.Type.Next)
-                button.node.Visible = !IsLastPage;
+                button.node?.Visible = !IsLastPage;
         }
     }
 

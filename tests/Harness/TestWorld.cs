@@ -13,6 +13,8 @@ public sealed record TestSetup
     /// <summary>Draws every frame with real OpenGL, offscreen. The test must then stay on one thread.</summary>
     public bool Pixels { get; init; }
 
+    public IDecoders Decoders { get; init; } = new DesktopDecoders();
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Holds the data and cache folders. Hand the same one to two worlds to test a restart.</summary>
@@ -53,7 +55,7 @@ public partial class TestWorld : IDisposable
                 Calendar = calendar,
                 Fonts = new SkiaFontReader(),
                 Sound = ear,
-                Decoders = new DesktopDecoders(),
+                Decoders = setup.Decoders,
                 Device = Device,
                 Random = new(setup.Seed),
                 Graphics = setup.Pixels ? AcquireGraphics() : null,

@@ -40,6 +40,25 @@ public class RobustnessTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Any_component_may_lie_on_a_scene_where_it_has_no_node()
+    {
+        var all = SeedBooks.All.Values.SelectMany(seed => ComponentsBelow(seed().Record["scenes"]));
+        foreach (var components in all.DistinctBy(JSON.JsonEncode))
+        {
+            var book = SeedBooks.Begin();
+            book.Page("Page").Record["components"] = book.Hud().Record["components"] = components;
+            using var app = TestApp.Open(book);
+            Reading.VisitAll(app, app.Player.project.scenes, new(1));
+        }
+
+        static IEnumerable<DataTable> ComponentsBelow(DataValue? records) =>
+            (records as DataList ?? [])
+                .Cast<DataTable>()
+                .SelectMany(record => ComponentsBelow(record["nodes"]).Append(record["components"]))
+                .OfType<DataTable>();
+    }
+
+    [Fact]
     public void A_damaged_book_is_refused_or_plays() => Pass(Trial.MUTANT, Effort.Mutants);
 
     [Fact]

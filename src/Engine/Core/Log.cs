@@ -10,7 +10,7 @@ public enum LogLevel
 /// <param name="Exception">What was thrown, when the entry reports a fault in the code rather than in the data.</param>
 public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception = null);
 
-/// <summary>Diagnostics. Without a running world nobody listens.</summary>
+/// <summary>Diagnostics. Without a running world nobody listens, and a line that keeps coming is left out.</summary>
 public static class Log
 {
     public static void Info(string text) => Write(new(LogLevel.Info, text));
@@ -25,7 +25,7 @@ public static class Log
 
     static void Write(LogEntry entry)
     {
-        if (World.IsRunning)
+        if (World.IsRunning && World.Current.Service<LogRepeats>().Admits(entry.Text))
             World.Current.Platform.Log(entry);
     }
 }

@@ -24,6 +24,8 @@ public abstract partial class BaseBehaviour : Behaviour
     /// <summary>The object's own record in the project data.</summary>
     public DataTable data = [];
 
+    bool badRotationReported;
+
     /// <summary>Euler angles in degrees as the book gives them, which are not those of the transform.</summary>
     public Vector3 localRotation
     {
@@ -38,8 +40,10 @@ public abstract partial class BaseBehaviour : Behaviour
                     QuaternionExtensions.RotSeq.xyz
                 );
             }
-            else
+            else if (!badRotationReported)
             {
+                // A tween would bring the same fault in every frame.
+                badRotationReported = true;
                 var place = $"{project.Name} / {scene.Name} / {Name}";
                 player.playerStoreBinding.OnCatchError(place, Environment.StackTrace);
             }

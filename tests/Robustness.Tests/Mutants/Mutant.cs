@@ -15,7 +15,7 @@ sealed class Mutant : IDisposable
     static readonly Dictionary<string, string> folders = [];
 
     readonly Random random;
-    readonly Dictionary<string, byte[]> originals = [];
+    readonly Dictionary<string, byte[]?> originals = [];
     readonly List<string> damage = [];
 
     /// <summary>In the bundled book the damage is kept to one scene, so that not all need be read.</summary>
@@ -29,6 +29,11 @@ sealed class Mutant : IDisposable
 
         if (random.OneIn(10))
             Change(DATA_FILE, DamageBytes);
+        else if (random.OneIn(30))
+            Change(
+                DATA_FILE + "lzf",
+                _ => DamageBytes(Compressed(File.ReadAllBytes(Path.Combine(Folder, DATA_FILE))))
+            );
         else if (random.OneIn(8))
             DamageResources();
         else
@@ -44,13 +49,25 @@ sealed class Mutant : IDisposable
             ? [all.ElementAtOrDefault(damagedScene ?? -1) ?? random.Pick(all), random.Pick(all)]
             : all;
 
-    public override string ToString() => $"{SeedName}: {string.Join("; ", damage)}";
+    public override string ToString() => $"{SeedName}: {string.Join("; ", damage.Where(each => each != ""))}";
 
     public void Dispose()
     {
         foreach (var (path, content) in originals)
+            Put(path, content);
+    }
+
+    static void Put(string path, byte[]? content)
+    {
+        if (content is null)
+            File.Delete(path);
+        else
             File.WriteAllBytes(path, content);
     }
+
+    /// <summary>The simplest LZF stream: runs of plain bytes, each after its length.</summary>
+    static byte[] Compressed(byte[] bytes) =>
+        [.. bytes.Chunk(32).SelectMany(run => run.Prepend((byte)(run.Length - 1)))];
 
     static string WriteSeed(string name)
     {
@@ -90,12 +107,9 @@ sealed class Mutant : IDisposable
     void Change(string file, Func<byte[], byte[]?> change)
     {
         var path = Path.Combine(Folder, file);
-        var original = originals[path] = File.ReadAllBytes(path);
+        var original = originals[path] = File.Exists(path) ? File.ReadAllBytes(path) : null;
         damage.Add($"in {file}");
-        if (change([.. original]) is { } content)
-            File.WriteAllBytes(path, content);
-        else
-            File.Delete(path);
+        Put(path, change([.. original ?? []]));
     }
 
     byte[]? DamageBytes(byte[] bytes)
@@ -127,8 +141,14 @@ sealed class Mutant : IDisposable
                 ? (DataTable)scenes[(damagedScene = random.Next(scenes.Count)).Value]!
                 : data;
         var mutator = new Mutator(part, random);
-        for (var count = random.Pick(1, 3, 8, 20); count > 0; count--)
-            damage.Add(mutator.Mutate());
+        var (damager, count) = random.OneIn(2)
+            ? (mutator.Mutate, random.Pick(1, 3, 8, 20))
+            : (
+                random.Pick<Func<string>>(mutator.Exaggerate, mutator.Exaggerate, mutator.Rewire),
+                random.Pick(10, 40)
+            );
+        while (count-- > 0)
+            damage.Add(damager());
         return BOR.Encode(data);
     }
 }

@@ -52,6 +52,32 @@ sealed class Mutator
         string.Join(' ', Enumerable.Repeat("on and on", 1000)),
     ];
 
+    /// <summary>Among them those that fire in every frame.</summary>
+    static readonly string[] exits =
+    [
+        "Start",
+        "Complete",
+        "Stop",
+        "Repeat",
+        "State",
+        "Value",
+        "Object",
+        "Update",
+    ];
+
+    static readonly string[] inPoints =
+    [
+        "Start",
+        "Start",
+        "Stop",
+        "On",
+        "In",
+        "Complete",
+        "Conclusion",
+        "ReplaceObject",
+        "Time",
+    ];
+
     readonly Random random;
     readonly List<Slot> slots = [];
 
@@ -77,6 +103,9 @@ sealed class Mutator
             return $"no {slot.Path}";
         }
 
+        if (random.OneIn(6))
+            return Graft(slot);
+
         // A value from under the same key rewires ids and relations, and swaps the types of things.
         var value = random.Next(6) switch
         {
@@ -90,6 +119,46 @@ sealed class Mutator
         return $"{(everywhere ? $"every {slot.Name}" : slot.Path)} = {Describe(value)}";
     }
 
+    /// <summary>Makes a number or a text extreme but keeps its kind, so that a book survives many of these.</summary>
+    public string Exaggerate()
+    {
+        var slot = random.Pick(random.Pick(families));
+        if (slot.Original is DataTable or DataList || slot.Name is "type" or "converter_version")
+            return "";
+        var value = Extreme(slot.Original);
+        slot.Set(value);
+        return $"{slot.Path} = {Describe(value)}";
+    }
+
+    /// <summary>Wires one action to another, most often one nearby, or to itself.</summary>
+    public string Rewire()
+    {
+        var actions = slots
+            .Where(slot => slot.Name == "actions[]")
+            .Select(slot => slot.Original)
+            .OfType<DataTable>()
+            .ToList();
+        if (actions is [])
+            return Mutate();
+
+        var place = random.Next(actions.Count);
+        var near = actions[Math.Clamp(place + random.Next(-2, 3), 0, actions.Count - 1)];
+        var (from, to) = (actions[place], random.OneIn(3) ? random.Pick(actions) : near);
+        var (exit, inPoint) = (random.Pick(exits), random.Pick(inPoints));
+        from.ListAt("relations")
+            .Add(
+                Data.Table(
+                    new
+                    {
+                        @out = exit,
+                        action = to["id"],
+                        @in = inPoint,
+                    }
+                )
+            );
+        return $"{from["type"]} {from["id"]}.{exit} → {to["type"]} {to["id"]}.{inPoint}";
+    }
+
     static DataValue? Copy(DataValue? value) =>
         value is DataTable or DataList ? BOR.Decode(BOR.Encode(value)) : value;
 
@@ -97,6 +166,16 @@ sealed class Mutator
         value is float or Vector2 or Vector3 or Vector4
             ? $"{value}"
             : string.Concat(JSON.JsonEncode(value).Take(60));
+
+    /// <summary>Copies an entry to where it does not belong: most often into a record that encloses it.</summary>
+    string Graft(Slot slot)
+    {
+        var records = slots.FindAll(each => each.Original is DataTable);
+        var enclosing = records.FindAll(each => slot.Path.StartsWith(each.Path + "/"));
+        var target = random.Pick(enclosing is [] || random.OneIn(3) ? records : enclosing);
+        ((DataTable)target.Original!)[slot.Name] = Copy(slot.Original);
+        return $"{slot.Path} also in {target.Path}";
+    }
 
     void Collect(DataValue? value, string path, string name = "")
     {

@@ -22,16 +22,9 @@ static class Reading
         Console.WriteLine(mutant);
 
         var (width, height) = pixels ? (128, 96) : (1024, 768);
-        using var app = new TestApp(
-            new()
-            {
-                Seed = number,
-                Pixels = pixels,
-                Width = width,
-                Height = height,
-            }
-        );
+        using var app = new TestApp(Trial.Setup(number, pixels, width, height));
         LogWatch.Start(app);
+        app.Host.onCatchError += (place, _) => Log.Error(place);
         var error = app.Load(mutant.Folder);
         if (error is null)
         {
@@ -58,12 +51,17 @@ static class Reading
                 player.ShowPopup(scene);
             else
                 player.SwitchToScene(scene);
+            while (random.OneIn(2))
+                toddler.Touch();
             Await(app);
             for (var i = 0; i < TOUCHES_PER_SCENE; i++)
             {
                 toddler.Touch();
                 app.Step(2, LONG_FRAME);
             }
+
+            // Sound is only mixed while someone listens.
+            app.Listen(seconds: 0.05f);
             Await(app);
             player.HidePopup(complete: random.OneIn(2));
         }
@@ -80,11 +78,7 @@ static class Reading
         var (scene, popup) = (player.GetCurrentScene(), player.GetCurrentPopup());
         var changes = 0;
         player.onDoneSceneChange += Count;
-        for (
-            var waited = 0f;
-            player.busy || player.loading || player.flipBook is { processing: true };
-            waited += LONG_FRAME
-        )
+        for (var waited = 0f; app.IsChanging; waited += LONG_FRAME)
         {
             if (waited > PATIENCE_SECONDS)
             {

@@ -18,11 +18,13 @@ static partial class SeedBooks
             ["words"] = () => WithPage(AddWords),
             ["script"] = () => WithPage(AddScript),
             ["games"] = Games,
+            ["pop-up"] = PopUp,
         };
 
     static DataTable Sprite => Meshes.Sprite(PICTURE, 6, 6);
 
-    static BookBuilder Begin(object? keys = null)
+    /// <summary>A book without scenes, but with all the files that the seeds name.</summary>
+    public static BookBuilder Begin(object? keys = null)
     {
         var book = new BookBuilder(keys).WithFiles();
         book.Record.With(
@@ -51,6 +53,19 @@ static partial class SeedBooks
         fill(book.Page("Page"));
         fill(book.Popup("Popup"));
         book.Page("Last");
+        return book;
+    }
+
+    /// <summary>The flat pages' things on a pop-up page and in the HUD, between pages that turn by hand.</summary>
+    static BookBuilder PopUp()
+    {
+        var book = Begin(new { type = "3d" });
+        AddWays(book.BareScene("read_page", "First"));
+        var page = book.BareScene("scene3d", "Page");
+        AddLooks(page);
+        AddWays(page);
+        AddScript(book.BareScene("read_page", "Last"));
+        AddWords(book.Hud());
         return book;
     }
 

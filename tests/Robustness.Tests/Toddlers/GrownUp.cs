@@ -6,7 +6,7 @@ using VudaZiduz;
 namespace Robustness;
 
 /// <summary>Takes over the bundled book as the toddler has left it, and must get to another page by taps alone.</summary>
-sealed class GrownUp(TestApp app, Vector2 window)
+sealed class GrownUp(TestApp app, int width, int height)
 {
     /// <summary>Several times the longest change of scene.</summary>
     const float PATIENCE_SECONDS = 15;
@@ -25,7 +25,7 @@ sealed class GrownUp(TestApp app, Vector2 window)
 
     public void GoOn()
     {
-        Screen.Resize((int)window.X, (int)window.Y);
+        Screen.Resize(width, height);
         Wait();
         Insist("close the dialogs", () => BasePopup.showingPopups is [], CloseDialog);
         Insist("leave the popup", () => app.CurrentPopup is null, () => Tap(ButtonComponent.Type.PopupClose));
@@ -50,7 +50,13 @@ sealed class GrownUp(TestApp app, Vector2 window)
     void Wait()
     {
         app.Run(seconds: 1);
-        app.RunUntil(() => !IsBlocked, PATIENCE_SECONDS);
+        for (var until = Clock.Time + PATIENCE_SECONDS; IsBlocked; app.Step())
+        {
+            if (Clock.Time > until)
+                Assert.Fail(
+                    $"Input stays blocked: {new { Player.busy, Player.loading, Player.flipBook?.processing, PointerDispatcher.Current.Enabled }}"
+                );
+        }
     }
 
     ButtonComponent.Type WayOn() =>

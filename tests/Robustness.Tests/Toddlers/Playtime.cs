@@ -7,21 +7,12 @@ static class Playtime
 
     public static string Spend(int seed, int minutes, bool pixels)
     {
-        var window = pixels ? new Vector2(LARGEST_DRAWN_SIDE, 144) : new(1280, 720);
-        using var app = TestApp.Launch(
-            new()
-            {
-                Bundle = Trial.Bundle,
-                Seed = seed,
-                Pixels = pixels,
-                Width = (int)window.X,
-                Height = (int)window.Y,
-            }
-        );
+        var (width, height) = pixels ? (LARGEST_DRAWN_SIDE, 144) : (1280, 720);
+        using var app = TestApp.Launch(Trial.Setup(seed, pixels, width, height));
         LogWatch.Start(app);
         var random = new Random(seed);
         var toddler = new Toddler(app, random) { LargestSide = pixels ? LARGEST_DRAWN_SIDE : int.MaxValue };
-        var grownUp = new GrownUp(app, window);
+        var grownUp = new GrownUp(app, width, height);
         HashSet<string?> seen = [];
 
         while (Clock.Time < minutes * 60)

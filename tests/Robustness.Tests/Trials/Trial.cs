@@ -27,6 +27,18 @@ static class Trial
     /// <summary>The app's own content, which the build lays beside the program.</summary>
     public static string Bundle => Path.Combine(AppContext.BaseDirectory, "content");
 
+    public static TestSetup Setup(int seed, bool pixels, int width, int height)
+    {
+        var setup = new TestSetup
+        {
+            Bundle = Bundle,
+            Seed = seed,
+            Width = width,
+            Height = height,
+        };
+        return pixels ? setup with { Pixels = true } : setup with { Decoders = BlindDecoders.Shared };
+    }
+
     public static bool Run(string kind, int number)
     {
         try

@@ -43,7 +43,7 @@ public sealed partial class ButtonComponent : MeshComponent
         linkedPanelIds = data["linked_panels"] as int[];
         fadeType = data.Get("fade_type", 0) == 0 ? PanelToggle.Type.Fade : PanelToggle.Type.MoveFromCenter;
         movement = new(data.Get("movement", Vector2.Zero), 0);
-        anchored = data.Get("anchored", false);
+        anchored = node is not null && data.Get("anchored", false);
         safeAreaEnabled = data.Get("safe_area", false);
         targetScene = data.Get("target_scene", -1);
         url = data["url"] as string;
@@ -57,6 +57,10 @@ public sealed partial class ButtonComponent : MeshComponent
         ShowLook(SwitchesSounds && IsAnySoundOff);
         if (scene.sceneCamera is { } camera)
             AutoAnchor(camera.screenOrientation, animated: false);
+
+        // A button that lies on the scene itself has no node to slide or to fade.
+        if (node is null)
+            return;
 
         if (type == Type.Panel)
         {

@@ -41,7 +41,7 @@ public sealed partial class Book
         && Clock.RealTime - mouseDownTime < TAP_TIME;
 
     /// <summary>The player is busy with something that the book must not cut across.</summary>
-    bool IsInterrupted => player.loading || player.GetCurrentPopup() is not null;
+    bool IsInterrupted => player.busy || player.loading || player.GetCurrentPopup() is not null;
 
     void FollowPointer()
     {

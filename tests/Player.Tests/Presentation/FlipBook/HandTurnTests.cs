@@ -148,6 +148,29 @@ public sealed class HandTurnTests
     }
 
     [Fact]
+    public void A_book_that_is_being_reloaded_in_another_language_cannot_be_taken_hold_of()
+    {
+        var book = With(out var spreads, "read_page", "read_page");
+        book.Record["locales"] = Data.List("default", "ru");
+        book.Record["settings"] = Data.Table(new { table = book.Picture("wood", Pixels.Red) });
+        spreads[0].Action("ChangeLanguage", new { locale = "ru" }).AutoStart();
+        using var app = new TestApp();
+        var folder = app.Write(book);
+        using var server = new LoopbackServer(folder);
+        var picture = new ServerReply(File.ReadAllBytes($"{folder}/wood.png"));
+        server.On("/wood.png", picture, picture with { StallAfter = 1 });
+        Assert.Null(app.Load(server.Url));
+
+        app.Player.NextPage();
+        app.Run(seconds: 2);
+        app.Pull(19, 8);
+        server.Resume();
+        app.LetGo();
+
+        Assert.Equal(("ru", "1"), (app.Player.locale, app.CurrentScene));
+    }
+
+    [Fact]
     public void A_sheet_under_the_finger_allocates_nothing_and_outlives_a_resize()
     {
         using var app = TestApp.Open(ThreeSpreads(), Drawn);
