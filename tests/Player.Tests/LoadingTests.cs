@@ -42,7 +42,7 @@ public sealed class LoadingTests
 
         Assert.Equal([expected], outcomes);
         Assert.Contains(reason, Assert.Single(app.TakeLog()));
-        Assert.Equal(before, Census(app));
+        Assert.Equal(before, app.Census());
         Assert.Null(app.Load(Books.Rainbow()));
         Assert.Equal("Menu", app.CurrentScene);
     }
@@ -85,7 +85,7 @@ public sealed class LoadingTests
         app.Unload();
         app.Run(2);
 
-        Assert.Equal(before, Census(app));
+        Assert.Equal(before, app.Census());
     }
 
     [Fact]
@@ -105,7 +105,7 @@ public sealed class LoadingTests
     }
 
     /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
-    static string IdleCensus(TestApp app)
+    static object IdleCensus(TestApp app)
     {
         var empty = new BookBuilder();
         empty.Popup("Popup");
@@ -113,11 +113,6 @@ public sealed class LoadingTests
         app.Load(empty);
         app.Unload();
         app.Run(2);
-        return Census(app);
+        return app.Census();
     }
-
-    static string Census(TestApp app) =>
-        $"{app.Player.Object.Subtree(includeInactive: true).Count()} objects, {Asset.LiveCount<Texture>()} textures, "
-        + $"{Asset.LiveCount<Mesh>()} meshes, {Asset.LiveCount<Material>()} materials, "
-        + $"{Asset.LiveCount<AudioClip>()} sounds, {Tween.GetTweens().Length} tweens";
 }

@@ -2,18 +2,12 @@ namespace VavaVerevu.Tests;
 
 public sealed class PagingTests
 {
-    static readonly TestSetup drawn = new()
-    {
-        Width = 256,
-        Height = 192,
-        Pixels = true,
-    };
     static readonly Vector2 middle = new(128, 96);
 
     [Fact]
     public void A_book_is_read_from_its_menu_to_its_last_page_and_back()
     {
-        using var app = TestApp.Open(Books.Rainbow(), drawn);
+        using var app = TestApp.Open(Books.Rainbow(), TestSetup.Small);
         var reported = new List<(int, int)>();
         app.Host.onOpenScene += (_, page, pages) => reported.Add((page, pages));
         Pixels.Equal(Pixels.Yellow, app.PixelAt(middle));
@@ -42,7 +36,7 @@ public sealed class PagingTests
     [Fact]
     public void A_page_fades_to_black_and_the_next_one_starts_while_the_black_lifts()
     {
-        using var app = TestApp.Open(Books.Rainbow(), drawn);
+        using var app = TestApp.Open(Books.Rainbow(), TestSetup.Small);
         app.GoTo("Red");
 
         app.Click("next");
@@ -131,7 +125,7 @@ public sealed class PagingTests
         };
         book.Page("Greeting").Node("word").Component("mesh", looks);
         var french = book.Hud().Action("ChangeLanguage", new { locale = "fr" });
-        using var app = TestApp.Open(book, drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         app.GoTo("Greeting");
         Pixels.Equal(Pixels.Red, app.PixelAt(middle));
         var state = app.Player.state;
@@ -176,7 +170,7 @@ public sealed class PagingTests
     [Fact]
     public void A_page_at_rest_allocates_nothing()
     {
-        using var app = TestApp.Open(Books.Rainbow(), drawn);
+        using var app = TestApp.Open(Books.Rainbow(), TestSetup.Small);
         app.GoTo("Green");
         app.Run(1);
 

@@ -2,12 +2,7 @@ namespace VavaVerevu.Tests;
 
 public sealed class PopupTests
 {
-    static readonly TestSetup wide = new()
-    {
-        Width = 320,
-        Height = 180,
-        Pixels = true,
-    };
+    static readonly TestSetup wide = TestSetup.Drawn(320, 180);
 
     readonly BookBuilder book = new();
     readonly SceneBuilder popup;

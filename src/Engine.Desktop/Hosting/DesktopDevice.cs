@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Engine.Desktop;
 
-/// <summary>The desktop's answers to what a phone would be asked. Nothing is looked up before it is needed.</summary>
+/// <summary>What the app asks of the computer that it runs on. Nothing is looked up before it is needed.</summary>
 sealed class DesktopDevice(Window window) : IDevice
 {
     // Core OpenGL does not tell the size of the graphics memory; this extension does, in KB.

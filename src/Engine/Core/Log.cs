@@ -1,14 +1,6 @@
 namespace Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
 
-/// <param name="Exception">What was thrown, when the entry reports a fault in the code rather than in the data.</param>
-public sealed record LogEntry(LogLevel Level, string Text, Exception? Exception = null);
 
 /// <summary>Diagnostics. Without a running world nobody listens, and a line that keeps coming is left out.</summary>
 public static class Log

@@ -32,6 +32,9 @@ public static class Maths
     public static float InverseLerp(float from, float to, float value) =>
         from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>Bends a share of 0…1 so that it leaves 0 and arrives at 1 gently.</summary>
+    public static float SmoothStep(float share) => share * share * (3 - 2 * share);
+
     /// <summary>+1 or −1; zero counts as positive.</summary>
     public static float Sign(float value) => value >= 0 ? 1 : -1;
 

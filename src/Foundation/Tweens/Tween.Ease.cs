@@ -1,8 +1,5 @@
 using static System.MathF;
 
-/// <summary>Maps progress, 0 to 1, to the fraction of the way that has been covered. It may overshoot.</summary>
-public delegate float EaseFunction(float t);
-
 public sealed partial class Tween
 {
     /// <summary>The curves of <see cref="EaseType"/>, under the same names.</summary>

@@ -3,7 +3,7 @@ namespace VavaVerevu.Actions;
 /// <summary>The action types of book data.</summary>
 static class ActionFactory
 {
-    /// <summary>An author's comment among the actions.</summary>
+    /// <summary>A comment that a book keeps among its actions.</summary>
     const string NOTE = "Note";
 
     static readonly Dictionary<string, Func<BaseAction>> constructors = new()

@@ -17,7 +17,7 @@ public abstract partial class BaseAction
 
     public bool autoStart;
 
-    /// <summary>The author's label.</summary>
+    /// <summary>The book's label for it, which the log quotes.</summary>
     public string name = "";
 
     /// <summary>Seconds. Some in points change it; a reset brings back <see cref="initTime"/>.</summary>

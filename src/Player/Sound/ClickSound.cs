@@ -1,9 +1,8 @@
 namespace VavaVerevu;
 
-/// <summary>The sound of the HUD's buttons: a soft wooden "tock", short enough to compute.</summary>
+/// <summary>The sound of the HUD's buttons: a soft wooden "tock".</summary>
 public static class ClickSound
 {
-    const int RATE = 48_000;
     const float SECONDS = 0.09f;
     const float PEAK = 0.35f;
     const float HERTZ = 620;
@@ -13,16 +12,7 @@ public static class ClickSound
     /// <summary>A struck block rings at this multiple of its pitch too, and that overtone dies first.</summary>
     const float OVERTONE = 2.7f;
 
-    public static AudioClip Create()
-    {
-        var wave = new float[(int)(SECONDS * RATE)];
-        for (var i = 0; i < wave.Length; i++)
-            wave[i] = SampleAt((float)i / RATE);
-
-        var samples = new Samples(channels: 1, RATE);
-        samples.Append(wave);
-        return new(samples) { Name = "click" };
-    }
+    public static AudioClip Create() => ComputedSound.Create("click", SECONDS, SampleAt);
 
     static float SampleAt(float time)
     {

@@ -3,7 +3,6 @@ namespace VavaVerevu;
 /// <summary>The sound of a turning page: a swish of filtered noise that brightens as it swells, and a soft landing.</summary>
 public static class PageTurnSound
 {
-    const int RATE = 48_000;
     const float SECONDS = 0.55f;
     const float PEAK = 0.5f;
 
@@ -20,23 +19,18 @@ public static class PageTurnSound
     public static AudioClip Create()
     {
         var noise = new Random(Seed: 1);
-        var wave = new float[(int)(SECONDS * RATE)];
         var (once, hiss, rumble) = (0f, 0f, 0f);
-        for (var i = 0; i < wave.Length; i++)
+        return ComputedSound.Create("page turn", SECONDS, SampleAt);
+
+        float SampleAt(float time)
         {
-            var time = (float)i / RATE;
             var swish = Swell(time, SWISH_AT, SWISH_SECONDS);
             var brightness = float.Lerp(DULL, BRIGHT, swish);
             once = float.Lerp(once, noise.NextSingle() * 2 - 1, brightness);
             hiss = float.Lerp(hiss, once, brightness);
             rumble = float.Lerp(rumble, once, DULL);
-            wave[i] =
-                PEAK * ((hiss - rumble) * swish + 2 * rumble * Swell(time, LANDING_AT, LANDING_SECONDS));
+            return PEAK * ((hiss - rumble) * swish + 2 * rumble * Swell(time, LANDING_AT, LANDING_SECONDS));
         }
-
-        var samples = new Samples(channels: 1, RATE);
-        samples.Append(wave);
-        return new(samples) { Name = "page turn" };
     }
 
     static float Swell(float time, float peak, float width) =>

@@ -71,6 +71,6 @@ public sealed partial class LoadingScreen
         var steps = 2 * dots.Length;
         var step = Maths.Repeat(phase * steps + index, steps);
         var ramp = Maths.Clamp01(MathF.Min(step, dots.Length + 1 - step));
-        return ramp * ramp * (3 - 2 * ramp);
+        return Maths.SmoothStep(ramp);
     }
 }

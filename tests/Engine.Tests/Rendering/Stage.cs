@@ -4,14 +4,7 @@ namespace Engine.Tests;
 sealed class Stage : TestWorld
 {
     public Stage()
-        : base(
-            new()
-            {
-                Width = 100,
-                Height = 100,
-                Pixels = true,
-            }
-        ) => Camera = AddCamera();
+        : base(TestSetup.Drawn(100, 100)) => Camera = AddCamera();
 
     public static Shader Solid { get; } =
         Shader.Unlit with

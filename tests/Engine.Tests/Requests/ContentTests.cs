@@ -47,9 +47,9 @@ public sealed class ContentTests : IDisposable
 
         Assert.Equal(new(32, 24), texture.Size);
         var pixels = texture.ReadPixels();
-        AssertClose(new(0, 0, 255), pixels[0]);
-        AssertClose(new(255, 255, 255, alpha), pixels[31]);
-        AssertClose(new(255, 0, 0), pixels[^32]);
+        Pixels.Equal(new(0, 0, 255), pixels[0]);
+        Pixels.Equal(new(255, 255, 255, alpha), pixels[31]);
+        Pixels.Equal(new(255, 0, 0), pixels[^32]);
     }
 
     [Fact]
@@ -140,13 +140,6 @@ public sealed class ContentTests : IDisposable
         File.WriteAllBytes(folder["file"], file);
         return world.Fetch(Address.Of(folder["file"]), kind);
     }
-
-    static void AssertClose(Color32 expected, Color32 actual) =>
-        Assert.Equal<byte>(
-            [expected.R, expected.G, expected.B, expected.A],
-            [actual.R, actual.G, actual.B, actual.A],
-            (a, b) => Math.Abs(a - b) <= 3
-        );
 
     static byte[] Noise()
     {

@@ -6,14 +6,7 @@ public sealed class CanvasTests : IDisposable
 {
     static readonly Vector2 middle = new(100, 50);
 
-    readonly TestWorld world = new(
-        new()
-        {
-            Width = 200,
-            Height = 100,
-            Pixels = true,
-        }
-    );
+    readonly TestWorld world = new(TestSetup.Drawn(200, 100));
 
     public void Dispose() => world.Dispose();
 

@@ -19,9 +19,6 @@ public abstract class TouchPage
         book.Page("Other");
     }
 
-    protected static void AssertNear(Vector2 expected, Vector2 actual) =>
-        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, found {actual}.");
-
     protected static int ColliderUsers(TestApp app, string node = "toy") =>
         app.Node(node).meshComponent!.ColliderReferenceCount;
 

@@ -60,15 +60,7 @@ public sealed class EveryTextTests
             },
         };
         page.Node("box").Component("dialogue", new { dialogs = new[] { line } });
-        using var app = TestApp.Open(
-            book,
-            new()
-            {
-                Pixels = true,
-                Width = 160,
-                Height = 90,
-            }
-        );
+        using var app = TestApp.Open(book, TestSetup.Drawn(160, 90));
         var (panel, dialogue) = (app.Get<UITextComponent>("panel"), app.Node("box").dialogueComponent!);
         var ended = false;
         dialogue.onComplete = () => ended = true;

@@ -77,7 +77,7 @@ public sealed class PopUpPageTests
 
     TestApp Open()
     {
-        var app = TestApp.Open(book, Setups.Drawn);
+        var app = TestApp.Open(book, TestSetup.Small);
         app.Run(3);
         return app;
     }

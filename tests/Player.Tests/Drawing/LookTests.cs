@@ -16,7 +16,7 @@ public sealed class LookTests
         var book = new BookBuilder();
         book.Page("Page");
         book.Popup("Popup").Node("sheet").Box(Pixels.Red, 100, 100, new { shader });
-        using var app = TestApp.Open(book, Setups.Drawn with { Width = 320, Height = 180 });
+        using var app = TestApp.Open(book, TestSetup.Small with { Width = 320, Height = 180 });
 
         app.GoTo("Popup");
         app.Step(2);

@@ -7,14 +7,7 @@ public sealed class HintTests
     [InlineData(640, 360, Hint.Position.Bottom)]
     public void A_hint_takes_the_same_share_of_any_window(int width, int height, Hint.Position position)
     {
-        using var app = Open(
-            new()
-            {
-                Width = width,
-                Height = height,
-                Pixels = true,
-            }
-        );
+        using var app = Open(TestSetup.Drawn(width, height));
         var hint = app.Player.hud.hint;
 
         hint.SetOptions(width: 25, height: 0, Pixels.Red, font: "no such font", fontSize: 40, border: true);

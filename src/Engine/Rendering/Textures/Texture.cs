@@ -41,6 +41,15 @@ public class Texture : GraphicsAsset
 
     ReadOnlySpan<Color32> InMemory => decoded is null ? pixels : decoded.Pixels.Memory.Span;
 
+    /// <summary>A picture computed pixel by pixel, (0, 0) at its bottom left. It does not repeat.</summary>
+    public static Texture Paint(string name, int width, int height, Func<int, int, Color> colorAt)
+    {
+        var pixels = new Color32[Area(width, height)];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = colorAt(i % width, i / width);
+        return new(width, height, pixels) { Name = name, Wrap = TextureWrap.Clamp };
+    }
+
     /// <summary>Paints a block of an editable texture, from its bottom left corner at (x, y).</summary>
     public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color32> block)
     {

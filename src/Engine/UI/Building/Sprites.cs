@@ -43,20 +43,15 @@ public static class Sprites
         if (drawn.TryGetValue(name, out var known))
             return known;
 
-        var pixels = new Color32[SIDE * SIDE];
-        for (var i = 0; i < pixels.Length; i++)
+        var texture = Texture.Paint(name, SIDE, SIDE, ColorAt);
+        texture.Mipmaps = true;
+        return drawn[name] = new(texture);
+
+        Color ColorAt(int x, int y)
         {
-            var point = new Vector2(i % SIDE + 0.5f, i / SIDE + 0.5f) * 2 / SIDE - Vector2.One;
-            pixels[i] = new Color(1, 1, 1, 0.5f - distance(point) * SIDE / 2);
+            var point = new Vector2(x + 0.5f, y + 0.5f) * 2 / SIDE - Vector2.One;
+            return new(1, 1, 1, 0.5f - distance(point) * SIDE / 2);
         }
-        return drawn[name] = new(
-            new Texture(SIDE, SIDE, pixels)
-            {
-                Name = name,
-                Wrap = TextureWrap.Clamp,
-                Mipmaps = true,
-            }
-        );
     }
 
     /// <summary>How far a point lies from the line through the corners; less half a width, it makes a stroke.</summary>

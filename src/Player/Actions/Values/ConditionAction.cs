@@ -88,7 +88,7 @@ public sealed class ConditionAction : BaseAction
         switch (conditionType)
         {
             case ConditionType.CurrentFrame when node.frameAnimationComponent is { } animation:
-                // Authors count frames from 1.
+                // Books count frames from 1.
                 Compare(animation.CurrentFrame + 1, intValue);
                 break;
             case ConditionType.Visible:

@@ -120,7 +120,7 @@ public sealed partial class CameraComponent : BaseComponent
 
     protected override void OnLateUpdate()
     {
-        // Unlike a phone's screen, a window can be given another shape at any moment.
+        // The window can be given another shape at any moment.
         if (fittedShape != Elongation)
         {
             UpdateZoom(animated: false);

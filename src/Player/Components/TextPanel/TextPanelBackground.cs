@@ -58,28 +58,22 @@ static class TextPanelBackground
             : painted.plain ??= Paint(PICTURE_NAME, shadowOpacity: 0);
     }
 
-    static Texture Paint(string name, float shadowOpacity)
+    static Texture Paint(string name, float shadowOpacity) =>
+        Texture.Paint(name, PICTURE_SIDE, PICTURE_SIDE, (x, y) => ColorAt(x, y, shadowOpacity));
+
+    static Color ColorAt(int x, int y, float shadowOpacity)
     {
         const float PIXEL = 2 * CORNER / PICTURE_SIDE;
 
-        var pixels = new Color32[PICTURE_SIDE * PICTURE_SIDE];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            var point =
-                new Vector2(i % PICTURE_SIDE + 0.5f, i / PICTURE_SIDE + 0.5f) * PIXEL - new Vector2(CORNER);
-            var card = Maths.Clamp01(0.5f - DistanceToCard(point) / PIXEL);
-            var shade = Maths.InverseLerp(
-                SHADOW_BLUR,
-                -SHADOW_BLUR,
-                DistanceToCard(point + new Vector2(0, SHADOW_DROP))
-            );
-            var alpha = card + (1 - card) * shadowOpacity * shade * shade * (3 - 2 * shade);
+        var point = new Vector2(x + 0.5f, y + 0.5f) * PIXEL - new Vector2(CORNER);
+        var card = Maths.Clamp01(0.5f - DistanceToCard(point) / PIXEL);
+        var toShadow = DistanceToCard(point + new Vector2(0, SHADOW_DROP));
+        var shade = Maths.SmoothStep(Maths.InverseLerp(SHADOW_BLUR, -SHADOW_BLUR, toShadow));
+        var alpha = card + (1 - card) * shadowOpacity * shade;
 
-            // A clear pixel takes the colour of its neighbours, into which filtering mixes it.
-            var grey = alpha > 0 ? card / alpha : 1 - MathF.Sign(shadowOpacity);
-            pixels[i] = new Color(grey, grey, grey, alpha);
-        }
-        return new(PICTURE_SIDE, PICTURE_SIDE, pixels) { Name = name, Wrap = TextureWrap.Clamp };
+        // A clear pixel takes the colour of its neighbours, into which filtering mixes it.
+        var grey = alpha > 0 ? card / alpha : 1 - MathF.Sign(shadowOpacity);
+        return new(grey, grey, grey, alpha);
     }
 
     /// <summary>From the middle of the picture; negative inside the card.</summary>

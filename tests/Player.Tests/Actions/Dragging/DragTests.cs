@@ -18,7 +18,7 @@ public sealed class DragTests : TouchPage
             $"drag.Start=@toy drag.OnDrag=@toy drag.OnDrag=@toy | drag.{exit}=@toy",
             app.Play("0.4s | 0.2s")
         );
-        AssertNear(exit == "Complete" ? box : toyHome, app.Node("toy").Position);
+        Near.Equal(exit == "Complete" ? box : toyHome, app.Node("toy").Position);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class DragTests : TouchPage
 
         app.Press(app.ScreenPoint(app.Node("toy"), local: new(1, 1)));
         app.Move(app.ScreenPoint(5, 5), frames: 3);
-        AssertNear(new(4, 4), app.Node("toy").Position);
+        Near.Equal(new(4, 4), app.Node("toy").Position);
         Assert.Equal(0, app.Node("toy").Transform.Position.Z);
         Assert.True(IsInFront(toy) && IsInFront(tail));
 
@@ -76,7 +76,7 @@ public sealed class DragTests : TouchPage
         app.Move(app.ScreenPoint(3, -5));
         app.Run(seconds: 0.1f);
 
-        AssertNear(new(3, -5), app.Node("toy").Position);
+        Near.Equal(new(3, -5), app.Node("toy").Position);
     }
 
     [Fact]
@@ -88,11 +88,11 @@ public sealed class DragTests : TouchPage
 
         app.Drag(app.Node("toy"), to: new(0, 2), frames: 1);
         Assert.Equal("drag.Start=@toy drag.OnDrag=@toy drag.Abort=@toy |", app.Play("| 1s"));
-        AssertNear(new(0, 2), app.Node("toy").Position);
+        Near.Equal(new(0, 2), app.Node("toy").Position);
 
         app.Drag(app.Node("toy"), to: new(16, -2), frames: 4);
         Assert.Equal("drag.Start=@toy drag.OnDrag=@toy drag.Abort=@toy |", app.Play("| 1s"));
-        AssertNear(new(6, 0), app.Node("toy").Position);
+        Near.Equal(new(6, 0), app.Node("toy").Position);
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class DragTests : TouchPage
 
         app.Drag(app.Node("toy"), to: toyHome);
         app.Run(seconds: 1);
-        AssertNear(box, app.Node("toy").Position);
+        Near.Equal(box, app.Node("toy").Position);
     }
 
     [Fact]

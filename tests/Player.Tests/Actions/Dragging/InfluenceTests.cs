@@ -31,7 +31,7 @@ public sealed class InfluenceTests : TouchPage
         Turn(app, degrees);
 
         Assert.Equal(0, Maths.DeltaAngle(degrees, AngleOf(app)), 0.1f);
-        AssertNear(new(8, ballY), app.Node("ball").Position);
+        Near.Equal(new(8, ballY), app.Node("ball").Position);
         Assert.Equal("hand.Start", app.Play("2s"));
     }
 
@@ -113,7 +113,7 @@ public sealed class InfluenceTests : TouchPage
         app.Click(app.ScreenPoint(x, 8));
 
         Assert.Equal(exits, app.Play("2.9s | 0.2s"));
-        AssertNear(new(x, 8), app.Node("ball").Position);
+        Near.Equal(new(x, 8), app.Node("ball").Position);
         Assert.Equal(x < 8 ? 1 : -1, app.Node("ball").Transform.Right.X, 0.001f);
     }
 

@@ -19,7 +19,7 @@ public sealed class TapTests : TouchPage
         using var app = TestApp.Open(book);
 
         Assert.Equal(exits, app.Play(steps));
-        AssertNear(Vector2.One, app.Node("toy").Transform.LocalScale.XY());
+        Near.Equal(Vector2.One, app.Node("toy").Transform.LocalScale.XY());
     }
 
     [Fact]
@@ -32,10 +32,10 @@ public sealed class TapTests : TouchPage
         Tween.Scale(node, 0.5f).To(3, 3).After(0.1f).Start();
 
         app.Play("click:toy 0.52s");
-        AssertNear(new(1.8f, 2.2f), node.Transform.LocalScale.XY());
+        Near.Equal(new(1.8f, 2.2f), node.Transform.LocalScale.XY());
 
         app.Run(seconds: 1.3f);
-        AssertNear(new(3, 3), node.Transform.LocalScale.XY());
+        Near.Equal(new(3, 3), node.Transform.LocalScale.XY());
     }
 
     [Fact]

@@ -5,12 +5,7 @@ namespace VavaVerevu.Tests;
 
 public sealed class DialogueTests
 {
-    static readonly TestSetup drawn = new()
-    {
-        Pixels = true,
-        Width = 640,
-        Height = 360,
-    };
+    static readonly TestSetup drawn = TestSetup.Drawn(640, 360);
 
     readonly BookBuilder book = new();
     readonly SceneBuilder page;

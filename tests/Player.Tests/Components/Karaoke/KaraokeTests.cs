@@ -28,15 +28,7 @@ public sealed class KaraokeTests
         Narrated(scene, "words", seconds: 2.5f, (0, 0.5f), (0.5f, 1), (1.5f, 2))
             .Component("mesh", new { shader });
         Narrated(scene, "twin", seconds: 1).With("position", new Vector3(0, 6, 0));
-        using var app = TestApp.Open(
-            book,
-            new()
-            {
-                Pixels = true,
-                Width = 320,
-                Height = 180,
-            }
-        );
+        using var app = TestApp.Open(book, TestSetup.Drawn(320, 180));
         app.GoTo("Story");
         Assert.Equal("...", Seen(app, "words"));
 
@@ -110,15 +102,7 @@ public sealed class KaraokeTests
                 "karaoke",
                 new { highlight_color = Pixels.Red, timings = new[] { new { from = 0, to = 2 } } }
             );
-        using var app = TestApp.Open(
-            book,
-            new()
-            {
-                Pixels = true,
-                Width = 160,
-                Height = 90,
-            }
-        );
+        using var app = TestApp.Open(book, TestSetup.Drawn(160, 90));
         app.GoTo("Story");
 
         Narrate(app, HighlightType.Word);

@@ -29,7 +29,7 @@ public sealed class MaskTests
             .With(
                 new { scale = new Vector3(scale, MathF.Abs(scale), 1), rotation = new Vector3(0, 0, turn) }
             );
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         var mask = app.Node("mask");
 
         app.Drag(app.ScreenPoint(mask, new(-8, 5)), app.ScreenPoint(mask, new(2, 5)), frames: 1);
@@ -45,7 +45,7 @@ public sealed class MaskTests
     public void A_brush_without_a_picture_clears_its_whole_rectangle()
     {
         AddMask(page.Node("mask")).Component("mask", new { brush_size = 4 });
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         app.Click("mask");
 
@@ -59,7 +59,7 @@ public sealed class MaskTests
     {
         var trimmed = Meshes.Sprite("leaves", 20, 20, center: new(4, 0), region: new(0.5f, 0, 0.4f, 0.5f));
         AddMask(page.Node("mask")).Component("mask", new { normal = trimmed });
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         app.Click(app.ScreenPoint(-2, 6));
 
@@ -76,7 +76,7 @@ public sealed class MaskTests
         brush.Remove("materials");
         AddMask(page.Node("mask")).Component("mask", new { active = brush });
         book.Page("Other");
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         var mask = app.Get<MaskComponent>("mask");
 
         foreach (var (x, y, left) in new[] { (5, 5, 1), (-5, 5, 0.5f), (-5, -5, 0) })
@@ -100,7 +100,7 @@ public sealed class MaskTests
     {
         AddMask(page.Node("left", x: -10));
         AddMask(page.Node("right", x: 10));
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         app.Click("left");
 
@@ -113,7 +113,7 @@ public sealed class MaskTests
     {
         AddMask(page.Node("mask"));
         AddMask(page.Node("empty", x: 30), book.Picture("nothing", Color32.Clear));
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         app.Scene("Page").IsPaused = true;
 
         app.Drag(app.Node("mask"), to: new(5, 5));

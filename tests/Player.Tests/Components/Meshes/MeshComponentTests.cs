@@ -17,7 +17,7 @@ public sealed class MeshComponentTests
     {
         page.Node("first", z: z).With("render_order", layer).Box(Pixels.Red, 5, 5);
         page.Node("second").Box(Pixels.Blue, 5, 5);
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         Pixels.Equal(firstIsInFront ? Pixels.Red : Pixels.Blue, app.PixelAt("second"));
     }
@@ -28,7 +28,7 @@ public sealed class MeshComponentTests
         page.Node("hand")
             .With("rotation", new Vector3(0, 0, 90))
             .Box(Pixels.Red, 10, 2, new { pivot = new Vector2(5, 0) });
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         var seen = app.Screenshot().BoundsOf(Pixels.Red);
 
@@ -93,7 +93,7 @@ public sealed class MeshComponentTests
         var white = book.Picture("white", Color32.White);
         page.Node("left", x: -5).Sprite(white, 4, 4);
         page.Node("right", x: 5).Sprite(white, 4, 4);
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         app.Node("left").meshComponent!.MaterialsClone![0]!.Color = Pixels.Green;
         app.Step();
@@ -116,7 +116,7 @@ public sealed class MeshComponentTests
         page.Node("dizzy", x: 20).With("rotation", new Vector3(float.NaN)).Box(Pixels.Red, 1, 1);
         page.Record.ListAt("nodes").Add("no node");
         page.Record["components"] = Data.Table(new { mesh = Meshes.Sprite(white, 0, 0) });
-        using var app = new TestApp(Setups.Drawn);
+        using var app = new TestApp(TestSetup.Small);
         var caught = new List<string>();
         app.Host.onCatchError += (place, _) => caught.Add(place);
 

@@ -13,7 +13,7 @@ public sealed class MeshKindTests
     public void A_glow_leaves_its_picture_alone_until_a_soft_band_is_sent_across_it()
     {
         page.Node("lamp").Component("glow_mesh", Meshes.Sprite(book.Picture("blue", Pixels.Blue), 20, 10));
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         var lamp = app.Node("lamp");
         Pixels.Equal(Pixels.Blue, app.PixelAt(lamp));
 
@@ -61,7 +61,7 @@ public sealed class MeshKindTests
                     default_frame = 7,
                 }
             );
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         var (bird, taps) = (app.Get<FrameAnimationComponent>("bird"), 0);
         bird.AddEvent(PointerEventKind.Click, _ => taps++);
         Pixels.Equal(Pixels.Blue, app.PixelAt("bird"));
@@ -95,7 +95,7 @@ public sealed class MeshKindTests
             );
         page.Node("bird")
             .Component("frame_animation", new { frames = new[] { triangle, Frame(Pixels.Blue, 4) } });
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
         var bird = app.Get<FrameAnimationComponent>("bird");
         bird.Opacity = 0.5f;
         bird.CurrentFrame = 1;
@@ -138,7 +138,7 @@ public sealed class MeshKindTests
         ];
         foreach (var (index, (type, keys)) in broken.Index())
             page.Node($"broken {index}").Component(type, keys);
-        using var app = TestApp.Open(book, Setups.Drawn);
+        using var app = TestApp.Open(book, TestSetup.Small);
 
         app.Get<FrameAnimationComponent>("broken 1").CurrentFrame = 1;
         app.Get<ParticlesComponent>("broken 8").Play(0, null);

@@ -43,7 +43,7 @@ public sealed class PagesPanelTests : IDisposable
             "pages_panel",
             new { image = book.Picture("frame", 8, 8, (x, _) => x == 0 ? Pixels.Blue : Color32.Clear) }
         );
-        app = TestApp.Open(book, Setups.Drawn);
+        app = TestApp.Open(book, TestSetup.Small);
         var second = app.ScreenPoint(11 - HALF_WIDTH, 0);
         Assert.InRange(app.PixelAt(second).G, 100, 220);
 

@@ -210,7 +210,7 @@ public sealed class ParticlesTests : IDisposable
                     blending,
                     life_size = new Vector2(-8),
                 },
-                Setups.Drawn
+                TestSetup.Small
             )
             .Play(0, null);
         app.Step(2);
@@ -231,7 +231,7 @@ public sealed class ParticlesTests : IDisposable
             Meshes.Sprite(book.Picture("white", Color32.White), 100, 100),
             new { shader, blending }
         );
-        app = TestApp.Open(book, Setups.Drawn);
+        app = TestApp.Open(book, TestSetup.Small);
         app.GoTo("Popup");
 
         app.Get<ParticlesComponent>("sparks").Play(0, null);

@@ -18,15 +18,7 @@ public sealed class ScrollTests
     {
         TallPicture(book.Scene(sceneType, "Tall", new { popup = "custom" }), heightScale: 3)
             .ScrollBar("bar", 8);
-        using var app = TestApp.Open(
-            book,
-            new()
-            {
-                Pixels = true,
-                Width = 640,
-                Height = 360,
-            }
-        );
+        using var app = TestApp.Open(book, TestSetup.Drawn(640, 360));
         app.GoTo("Tall");
         var (scroll, thumb) = (app.Get<ScrollComponent>("scroll"), app.Node("bar thumb"));
         AssertWindowShows(app, Pixels.Red);

@@ -11,13 +11,7 @@ static class BookOnTable
     const float MIDDLE_Z = -2.9f;
 
     /// <summary>Small, since software OpenGL draws every frame of these tests.</summary>
-    public static TestSetup Drawn { get; } =
-        new()
-        {
-            Pixels = true,
-            Width = 256,
-            Height = 192,
-        };
+    public static TestSetup Drawn { get; } = TestSetup.Drawn(256, 192);
 
     public static Color32 Left(int spread) => new(240, (byte)(spread * 100), 0);
 

@@ -213,7 +213,8 @@ public sealed class BookTests
     {
         using var app = TestApp.Open(ThreeSpreads());
         app.Unload();
-        var before = Census();
+        app.Run(1);
+        var before = app.Census();
 
         app.Load(ThreeSpreads());
         app.GoTo("1");
@@ -222,9 +223,6 @@ public sealed class BookTests
         app.Release();
         app.Run(1);
 
-        Assert.Equal(before, Census());
-
-        static (int, int, int) Census() =>
-            (Asset.LiveCount<Mesh>(), Asset.LiveCount<Material>(), Asset.LiveCount<Texture>());
+        Assert.Equal(before, app.Census());
     }
 }

@@ -9,8 +9,6 @@ public sealed class JigsawTests : GamePage
     const float MATCH_HERTZ = 500;
     const float MISS_HERTZ = 700;
 
-    static readonly Color32[] quarters = [Pixels.Red, Pixels.Green, Pixels.Blue, Pixels.Yellow];
-
     public JigsawTests()
         : base("jigsaw")
     {
@@ -18,7 +16,7 @@ public sealed class JigsawTests : GamePage
         game.With(
             new
             {
-                image = book.Picture("picture", 64, 48, (x, y) => quarters[y / 24 * 2 + x / 32]),
+                image = QuarteredPicture(),
                 pick_audio = book.Sound("pick", 3, PICK_HERTZ),
                 match_audio = new { @default = book.Sound("match", 3, MATCH_HERTZ) },
                 rotation_audio = book.Sound("miss", 3, MISS_HERTZ),
@@ -48,14 +46,7 @@ public sealed class JigsawTests : GamePage
         game.Action("CustomComplete").AutoStart();
         game.Node("behind", z: 1).Box(Color32.Black, 100, 100);
         game.Node("between", x: 8).With(new { render_order = 7 }).Box(Pixels.Blue, 16, 24);
-        using var app = OpenGame(
-            new()
-            {
-                Width = 400,
-                Height = 300,
-                Pixels = true,
-            }
-        );
+        using var app = OpenGame(TestSetup.Drawn(400, 300));
         Pixels.Equal(new(128, 128, 128), At(-384, -256));
         Pixels.Equal(Pixels.Blue, At(384, -256));
 

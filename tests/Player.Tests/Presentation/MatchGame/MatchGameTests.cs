@@ -63,14 +63,7 @@ public sealed class MatchGameTests : GamePage
         );
         game.Node("behind", y: 7).Box(Color32.White, 100, 4);
         game.Node("in front", y: -7).With(new { render_order = 7 }).Box(Color32.White, 100, 4);
-        using var app = OpenGame(
-            new()
-            {
-                Width = 400,
-                Height = 300,
-                Pixels = true,
-            }
-        );
+        using var app = OpenGame(TestSetup.Drawn(400, 300));
         var (low, high) = (app.Pairs.cards[0], app.Pairs.cards[3]);
         Near.Equal(new(358.4f, 268.8f), high.Rect.AnchoredPosition, tolerance: 0.01f);
         Near.Equal(new(403.2f, 537.6f), high.Rect.Size, tolerance: 0.01f);

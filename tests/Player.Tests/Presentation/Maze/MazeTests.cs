@@ -113,14 +113,7 @@ public sealed class MazeTests() : GamePage("maze")
         berries.Node("picture").Box(Pixels.Red, 4, 4);
         game.Action("MazeOnSolve", berries, new { name = "berries" }).AutoStart();
         game.With(new { image = book.Picture("lawn", Pixels.Green) });
-        using var app = OpenGame(
-            new()
-            {
-                Width = 400,
-                Height = 300,
-                Pixels = true,
-            }
-        );
+        using var app = OpenGame(TestSetup.Drawn(400, 300));
 
         app.Player.RestartScene();
         app.Settle();
@@ -184,14 +177,7 @@ public sealed class MazeTests() : GamePage("maze")
         Lay("eeeeeeeeeeeeeeee", "################", "################", "TH..............");
         Add("enemy", "e");
         Add("trail", "T");
-        using var app = OpenGame(
-            new()
-            {
-                Width = 200,
-                Height = 150,
-                Pixels = true,
-            }
-        );
+        using var app = OpenGame(TestSetup.Drawn(200, 150));
         app.Press(app.MazePoint(15, 0));
         app.Run(1);
 

@@ -35,15 +35,7 @@ public sealed class PageCurlTests
     [InlineData(320, 180)]
     public void A_flat_book_curls_both_ways_without_a_flash(int width, int height)
     {
-        using var app = TestApp.Open(
-            RedAndBlue(),
-            new()
-            {
-                Pixels = true,
-                Width = width,
-                Height = height,
-            }
-        );
+        using var app = TestApp.Open(RedAndBlue(), TestSetup.Drawn(width, height));
         var pictures = Asset.LiveCount<Texture>();
 
         app.Player.NextPage();

@@ -8,14 +8,12 @@ public sealed class PipeTests : GamePage
     const float MATCH_HERTZ = 500;
     const float VICTORY_SECONDS = 2;
 
-    static readonly Color32[] quarters = [Pixels.Red, Pixels.Green, Pixels.Blue, Pixels.Yellow];
-
     public PipeTests()
         : base("pipe") =>
         game.With(
             new
             {
-                image = book.Picture("picture", 64, 48, (x, y) => quarters[y / 24 * 2 + x / 32]),
+                image = QuarteredPicture(),
                 columns = 4,
                 rows = 3,
                 width = 1024,
@@ -82,14 +80,7 @@ public sealed class PipeTests : GamePage
     {
         game.Node("behind").With(new { render_order = 5 }).Box(Color32.Black, 100, 100);
         game.Node("before").With(new { render_order = 7 }).Box(Color32.White, 2, 2);
-        using var app = OpenGame(
-            new()
-            {
-                Width = 400,
-                Height = 300,
-                Pixels = true,
-            }
-        );
+        using var app = OpenGame(TestSetup.Drawn(400, 300));
 
         Assert.Equal(quarters, new[] { At(-18, -13), At(18, -13), At(-18, 13), At(18, 13) });
         Assert.Equal(Color32.White, At(0, 0));

@@ -5,6 +5,9 @@ namespace VavaVerevu.Tests;
 /// <summary>A page that opens one game, and what is asked of every game.</summary>
 public abstract class GamePage
 {
+    /// <summary>The colours of <see cref="QuarteredPicture"/>: bottom left, bottom right, top left, top right.</summary>
+    protected static readonly Color32[] quarters = [Pixels.Red, Pixels.Green, Pixels.Blue, Pixels.Yellow];
+
     protected readonly BookBuilder book = new();
     protected readonly SceneBuilder game;
 
@@ -16,6 +19,9 @@ public abstract class GamePage
         book.Scene("hud_popup", "Frame").Knob("close", "POPUP_CLOSE", 19, 14);
         book.Scene("hud_fullscreen_popup", "Full frame").Knob("close", "POPUP_CLOSE", 17, 13);
     }
+
+    protected string QuarteredPicture() =>
+        book.Picture("picture", 64, 48, (x, y) => quarters[y / 24 * 2 + x / 32]);
 
     protected TestApp OpenGame(TestSetup? setup = null)
     {
@@ -39,13 +45,13 @@ public abstract class GamePage
         using var app = TestApp.Open(book);
         app.GoTo("Game");
         Close(app);
-        var before = Census(app);
+        var before = app.Census();
 
         app.GoTo("Game");
         play(app);
         Close(app);
 
-        Assert.Equal(before, Census(app));
+        Assert.Equal(before, app.Census());
         Assert.Equal(0, app.Listen(0.2f).Peak);
         app.Run(5);
         Assert.False(ButtonOf(app).Passed);
@@ -76,12 +82,4 @@ public abstract class GamePage
 
     static PopupButton ButtonOf(TestApp app) =>
         app.Player.hud.popupButtons.Transform.Children[0].Object.Get<PopupButton>()!;
-
-    static object Census(TestApp app) =>
-        new
-        {
-            Behaviours = app.Player.Object.Subtree().Sum(each => each.Behaviours.Length),
-            Tweens = Tween.GetTweens().Length,
-            Assets = Asset.LiveCount<Asset>(),
-        };
 }

@@ -65,8 +65,7 @@ static class DefaultPictures
     static float Noise(float at)
     {
         var whole = (int)MathF.Floor(at);
-        var share = at - whole;
-        return float.Lerp(Hash(whole), Hash(whole + 1), share * share * (3 - 2 * share));
+        return float.Lerp(Hash(whole), Hash(whole + 1), Maths.SmoothStep(at - whole));
 
         static float Hash(int value)
         {
@@ -78,9 +77,7 @@ static class DefaultPictures
     /// <param name="colorAt">Is given texture coordinates.</param>
     static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
     {
-        var pixels = new Color32[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = colorAt(new((i % width + 0.5f) / width, (i / width + 0.5f) / height));
-        return BookLooks.Prepare(new(width, height, pixels))!;
+        Color PixelAt(int x, int y) => colorAt(new((x + 0.5f) / width, (y + 0.5f) / height));
+        return BookLooks.Prepare(Texture.Paint("Default picture", width, height, PixelAt))!;
     }
 }
