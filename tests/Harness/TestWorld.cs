@@ -3,7 +3,6 @@ using Engine.Desktop;
 
 namespace Harness;
 
-
 /// <summary>
 /// The real engine on a manual clock. An exception that the engine caught and logged fails the test at its end,
 /// unless the test has taken it with <see cref="TakeLog"/>.

@@ -1,7 +1,5 @@
 namespace Engine;
 
-
-
 /// <summary>Diagnostics. Without a running world nobody listens, and a line that keeps coming is left out.</summary>
 public static class Log
 {
