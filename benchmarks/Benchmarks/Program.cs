@@ -11,6 +11,8 @@ ILine[] lines =
     new LongBookLine(),
     new PicturesLine(),
     new LaunchLine(),
+    new AllocationLine(),
+    new MemoryLine(),
 ];
 
 var names = Array.ConvertAll(lines, line => line.Name);

@@ -10,6 +10,8 @@ static class Programs
 
     public static string BareWindow => Built("BareWindow", "BareWindow.dll");
 
+    public static string Reader => Built("Reader", "Reader.dll");
+
     /// <summary>The app bundle, as it ships.</summary>
     public static string Bundle => Built("App", "content");
 

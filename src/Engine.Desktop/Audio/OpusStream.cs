@@ -5,7 +5,7 @@ using Concentus.Structs;
 namespace Engine.Desktop;
 
 /// <summary>An Ogg Opus file (RFC 7845), kept compressed in memory and decoded packet by packet.</summary>
-sealed class OpusStream : IOpusStream
+sealed class OpusStream : IDisposable
 {
     const int HEADER_SIZE = 19;
     const int CHANNELS_OFFSET = 9;
@@ -36,9 +36,9 @@ sealed class OpusStream : IOpusStream
     // The same decoder everywhere, whichever libraries the machine happens to have.
     static OpusStream() => OpusCodecFactory.AttemptToUseNativeLibrary = false;
 
-    public OpusStream(byte[] file)
+    public OpusStream(OggPackets packets)
     {
-        packets = new OggPackets(file);
+        this.packets = packets;
         var header = packets.Count > 0 ? packets[0] : [];
         if (header.Length < HEADER_SIZE || !header.StartsWith("OpusHead"u8))
             throw new InvalidDataException("This is no Opus file.");

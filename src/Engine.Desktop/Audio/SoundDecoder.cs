@@ -30,7 +30,7 @@ static class SoundDecoder
 
     static Samples DecodeOpus(byte[] file)
     {
-        using var stream = new OpusStream(file);
+        using var stream = new OpusStream(new(file));
         return Samples.Read(stream.Frames, stream.Channels, IOpusStream.RATE, stream.Read);
     }
 }

@@ -7,7 +7,7 @@ public sealed class DesktopDecoders : IDecoders
 
     public Samples DecodeSound(Stream file) => SoundDecoder.Decode(file.ReadAll());
 
-    public IOpusStream OpenOpus(Stream file) => new OpusStream(file.ReadAll());
+    public IOpusStream OpenOpus(Stream file) => new PreparedOpus(new(file.ReadAll()));
 
     public byte[] DecompressLzf(ReadOnlySpan<byte> compressed) => Lzf.Decompress(compressed);
 }

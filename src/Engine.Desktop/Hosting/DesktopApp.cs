@@ -10,7 +10,11 @@ public sealed class DesktopApp(string title, string folderName) : IDisposable
     const int PAUSE_POLL = 100;
 
     readonly QuitSignals signals = new();
+    readonly Housekeeper housekeeper = new();
     readonly string cacheFolder = UserFolders.Cache(folderName);
+
+    /// <summary>For running faster than life: every frame counts this many seconds, and none is waited for.</summary>
+    public float? SecondsPerFrame { get; init; }
 
     /// <summary>
     /// Loading the graphics driver takes most of a start, and only one core. Meanwhile others do the given work,
@@ -59,10 +63,11 @@ public sealed class DesktopApp(string title, string folderName) : IDisposable
         var pacer = new FramePacer();
         while (IsWanted())
         {
-            var seconds = pacer.AwaitFrame(Application.TargetFrameRate);
+            var seconds = SecondsPerFrame ?? pacer.AwaitFrame(Application.TargetFrameRate);
             events.Pump();
             world.Step(seconds);
             window.ShowFrame();
+            housekeeper.AfterFrame();
             if (!events.IsMinimised)
                 continue;
 

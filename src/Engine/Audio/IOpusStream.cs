@@ -16,4 +16,7 @@ public interface IOpusStream : IDisposable
 
     /// <summary>Moves the next read to a frame.</summary>
     void Seek(int frame);
+
+    /// <summary>Says that the sound will be read while it plays, so that a worker may get its samples ready.</summary>
+    void Prepare();
 }

@@ -9,13 +9,19 @@ sealed class SampleFeed(Samples samples, SampleReader read, Action<int> seek)
     /// <summary>Long enough to play on through the slowest frame.</summary>
     const float SECONDS_AHEAD = 1;
 
-    /// <summary>Display frames for which a block outlasts its use: a stopped sound still fades out of it.</summary>
-    const int KEPT_FOR = 8;
+    /// <summary>Seconds for which a block outlasts its use: a stopped sound still fades out of it.</summary>
+    const float KEPT_FOR = 0.1f;
+
+    /// <summary>Enough to keep what was played in that time and during a slow frame.</summary>
+    const int BLOCKS_BEHIND = 10;
 
     readonly float[] buffer = new float[Samples.BLOCK_FRAMES * samples.Channels];
 
-    /// <summary>For each filled block, the last display frame in which a source needed it.</summary>
-    readonly Dictionary<int, long> lastNeeded = [];
+    /// <summary>For each filled block, the last time at which a source needed it.</summary>
+    readonly Dictionary<int, float> lastNeeded = [];
+
+    /// <summary>Made when playing begins, so that it need make none as it goes on.</summary>
+    readonly Stack<short[]> spare = [];
     int nextFrame;
 
     /// <summary>Fills what a source that stands at the frame is about to play.</summary>
@@ -23,6 +29,8 @@ sealed class SampleFeed(Samples samples, SampleReader read, Action<int> seek)
     {
         var count = (samples.Frames - 1) / Samples.BLOCK_FRAMES + 1;
         var ahead = (int)(SECONDS_AHEAD * pitch * samples.Rate / Samples.BLOCK_FRAMES) + 2;
+        if (lastNeeded.Count == 0)
+            Reserve(Math.Min(ahead + 1 + BLOCKS_BEHIND, count));
 
         // Interpolation looks one frame back.
         var first = (int)Math.Max(frame - 1, 0) / Samples.BLOCK_FRAMES;
@@ -30,8 +38,15 @@ sealed class SampleFeed(Samples samples, SampleReader read, Action<int> seek)
         {
             if (!lastNeeded.ContainsKey(block % count))
                 Fill(block % count);
-            lastNeeded[block % count] = Clock.Frame;
+            lastNeeded[block % count] = Clock.RealTime;
         }
+    }
+
+    void Reserve(int blocks)
+    {
+        lastNeeded.EnsureCapacity(blocks);
+        while (spare.Count < blocks)
+            spare.Push(samples.NewBlock());
     }
 
     void Fill(int index)
@@ -52,16 +67,18 @@ sealed class SampleFeed(Samples samples, SampleReader read, Action<int> seek)
             Log.Exception(exception);
         }
 
-        var block = TakeSpentBlock() ?? samples.NewBlock();
+        var block = TakeSpentBlock() ?? (spare.TryPop(out var unused) ? unused : samples.NewBlock());
         Samples.Quantise(part, block);
         samples.Blocks[index] = block;
     }
 
     short[]? TakeSpentBlock()
     {
+        // However long this frame took, a source may have stopped only in it.
+        var previousFrame = Clock.RealTime - Clock.UnscaledDeltaTime;
         foreach (var (index, needed) in lastNeeded)
         {
-            if (Clock.Frame - needed <= KEPT_FOR)
+            if (previousFrame - needed <= KEPT_FOR)
                 continue;
             var block = samples.Blocks[index];
             samples.Blocks[index] = null;

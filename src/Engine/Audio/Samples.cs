@@ -89,7 +89,15 @@ public sealed class Samples
 
     internal short[] NewBlock() => new short[BLOCK_FRAMES * Channels];
 
-    internal static void Quantise(ReadOnlySpan<float> from, Span<short> to)
+    /// <summary>From 16 bits to −1…1.</summary>
+    public static void Expand(ReadOnlySpan<short> from, Span<float> to)
+    {
+        for (var i = 0; i < from.Length; i++)
+            to[i] = from[i] / FULL_SCALE;
+    }
+
+    /// <summary>From −1…1 to 16 bits.</summary>
+    public static void Quantise(ReadOnlySpan<float> from, Span<short> to)
     {
         for (var i = 0; i < from.Length; i++)
             to[i] = (short)Math.Clamp(from[i] * FULL_SCALE, short.MinValue, short.MaxValue);

@@ -43,8 +43,20 @@ public sealed partial class Hint : Behaviour
     /// <summary>Those that a hint may name; the first serves for any other name.</summary>
     public required Font[] fonts;
 
+    readonly Tween.TweenMove slide;
+    readonly Tween.TweenValue fadeIn;
+    readonly Tween.TweenValue fadeOut;
+    readonly Tween.TweenDelay stand;
     Position position;
     Action? onHide;
+
+    public Hint()
+    {
+        slide = Tween.Move(this, SLIDE_SECONDS).Anchored().Ease(Tween.EaseType.easeOutQuart);
+        fadeIn = Fade(to: 1, FADE_IN_SECONDS, then: Stand);
+        fadeOut = Fade(to: 0, FADE_OUT_SECONDS, then: () => Object.SetActive(false));
+        stand = Tween.Delay(0, Hide);
+    }
 
     UIRect Rect => Object.AddRect();
 
@@ -84,7 +96,8 @@ public sealed partial class Hint : Behaviour
 
         Rect.AnchoredPosition = new(0, position == Position.Top ? FROM_TOP : FROM_BOTTOM);
         SlideTo(position == Position.Top ? -MARGIN : Rect.Size.Y + MARGIN - HudBuilder.HEIGHT);
-        FadeTo(1, FADE_IN_SECONDS, time > 0 ? () => Tween.Delay(time, Hide).Start(this) : null);
+        stand.Time(time);
+        fadeIn.From(group.Alpha).Start(this);
     }
 
     public void Hide()
@@ -95,7 +108,7 @@ public sealed partial class Hint : Behaviour
             return;
 
         SlideTo(position == Position.Top ? OUT_AT_TOP : OUT_AT_BOTTOM);
-        FadeTo(0, FADE_OUT_SECONDS, () => Object.SetActive(false));
+        fadeOut.From(group.Alpha).Start(this);
     }
 
     static float Share(int fiftieths, int byDefault) =>
@@ -110,15 +123,14 @@ public sealed partial class Hint : Behaviour
         callback?.Invoke();
     }
 
-    void SlideTo(float y) =>
-        Tween.Move(this, SLIDE_SECONDS).Anchored().ToY(y).Ease(Tween.EaseType.easeOutQuart).Start();
+    void SlideTo(float y) => slide.ToY(y).Start();
 
-    void FadeTo(float alpha, float seconds, Action? then) =>
-        Tween
-            .Value(seconds)
-            .From(group.Alpha)
-            .To(alpha)
-            .OnUpdate(value => group.Alpha = value)
-            .OnComplete(then)
-            .Start(this);
+    void Stand()
+    {
+        if (stand.time > 0)
+            stand.Start(this);
+    }
+
+    Tween.TweenValue Fade(float to, float seconds, Action then) =>
+        Tween.Value(seconds).To(to).OnUpdate(value => group.Alpha = value).OnComplete(then);
 }

@@ -12,6 +12,8 @@ public sealed class OpusAudioClip
         else if (opus.Frames > 0)
         {
             var streamed = opus.Frames > LONGEST_UNSTREAMED_SECONDS * IOpusStream.RATE;
+            if (streamed)
+                opus.Prepare();
             audioClip = AudioClip.Create(
                 path,
                 opus.Frames,

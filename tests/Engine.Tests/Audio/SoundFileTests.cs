@@ -38,15 +38,27 @@ public sealed class SoundFileTests
         Assert.Equal(2000, decoders.DecodeSound(new MemoryStream(file)).Frames);
     }
 
-    [Fact]
-    public void An_opus_stream_reads_the_same_after_a_seek_and_is_silent_past_its_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_opus_stream_reads_the_same_after_a_seek_and_is_silent_past_its_end(bool prepared)
     {
+        using var world = new TestWorld();
         using var stream = decoders.OpenOpus(Fixtures.Files.Open("Sounds/long.opus"));
         Assert.Equal((1, 6 * IOpusStream.RATE), (stream.Channels, stream.Frames));
         var whole = new float[stream.Frames];
         stream.Read(whole);
 
+        // The worker's samples take over in the middle of the reading.
         var part = new float[1000];
+        stream.Seek(0);
+        if (prepared)
+            stream.Prepare();
+        stream.Read(part);
+        world.Step();
+        stream.Read(part);
+        Assert.Equal(whole[1000..2000], part, (a, b) => MathF.Abs(a - b) < 0.001f);
+
         foreach (var frame in new[] { 200_003, 0, 777, stream.Frames - 400 })
         {
             stream.Seek(frame);

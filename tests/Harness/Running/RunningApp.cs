@@ -60,6 +60,16 @@ public sealed class RunningApp : IDisposable
     /// <summary>The lines written to standard error so far.</summary>
     public IReadOnlyCollection<string> Log => log;
 
+    /// <summary>The most bytes that the process has had resident so far.</summary>
+    public long PeakMemory
+    {
+        get
+        {
+            process.Refresh();
+            return process.PeakWorkingSet64;
+        }
+    }
+
     VirtualDisplay Display => display ?? throw new InvalidOperationException("This run has no display.");
 
     string Window

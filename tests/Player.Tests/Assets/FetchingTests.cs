@@ -209,6 +209,12 @@ public sealed class FetchingTests
 
         new SceneObject("speaker").Add(new AudioSource { Clip = loader.audioClip }).Play();
         Assert.True(world.Listen(0.2f).Peak > 0.2f);
+        if (streamed)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            world.Run(4);
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         loader.Unload();
         loader.Unload();
         world.Run(0.1f);

@@ -4,6 +4,7 @@ namespace Engine.UI;
 public class Label : Graphic, ILayoutContent
 {
     readonly TextGenerator generator = new();
+    Action<Font>? onAtlasGrown;
 
     public string Text
     {
@@ -111,13 +112,13 @@ public class Label : Graphic, ILayoutContent
     protected override void OnEnable()
     {
         base.OnEnable();
-        Font.TextureRebuilt += OnFontTextureRebuilt;
+        Font.TextureRebuilt += onAtlasGrown ??= OnFontTextureRebuilt;
         Layout.MarkDirty(Rect);
     }
 
     protected override void OnDisable()
     {
-        Font.TextureRebuilt -= OnFontTextureRebuilt;
+        Font.TextureRebuilt -= onAtlasGrown;
         Layout.MarkDirty(Rect);
     }
 

@@ -1,5 +1,5 @@
-/// <summary>Ready-made boxes for the values that make up most of a book, so that decoding allocates none.</summary>
-static class Boxes
+/// <summary>Ready-made boxes for the values that make up most of a book, so that neither decoding nor a frame allocates them.</summary>
+public static class Boxes
 {
     const int LEAST_INT = -128;
     const int INT_COUNT = 2048;

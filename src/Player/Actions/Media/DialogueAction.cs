@@ -5,6 +5,9 @@ namespace VavaVerevu.Actions;
 /// <summary>Plays its node's dialogue, and reports each line through exits with its number, such as "Start_2".</summary>
 public sealed class DialogueAction : ReadAloudAction
 {
+    /// <summary>Kept for the line being spoken, whose lips move many times a second.</summary>
+    (int? Line, string Name) frameExit;
+
     /// <summary>The first line has begun, and "Start_1" has fired, before "Start" does.</summary>
     public override void Start()
     {
@@ -41,6 +44,13 @@ public sealed class DialogueAction : ReadAloudAction
         dialogue.onNext = () => InvokeRelations("Next");
         dialogue.onStartDialog = line => InvokeRelations($"Start_{line}");
         dialogue.onCompleteDialog = line => InvokeRelations($"Complete_{line}");
-        dialogue.onFrameChange = (line, frame) => InvokeRelations($"Frame_{line}", frame);
+        dialogue.onFrameChange = (line, frame) => InvokeRelations(FrameExitOf(line), Boxes.Of(frame));
+    }
+
+    string FrameExitOf(int line)
+    {
+        if (frameExit.Line != line)
+            frameExit = (line, $"Frame_{line}");
+        return frameExit.Name;
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class TextMeshComponent
         if (audioComponent is null || wrappedText is not null)
             return;
 
-        wrappedText = new(textMesh.Text, phrases, highlightColor);
+        wrappedText = new(textMesh.Text, phrases, highlightColor, highlightType);
         audioComponent.Play(loop: false);
     }
 
@@ -78,7 +78,7 @@ public sealed partial class TextMeshComponent
     void Highlight(HighlightedText text, int item)
     {
         if (item != currentItem && item != WordTimings.NONE)
-            textMesh.Text = text.Lit(item, highlightType);
+            textMesh.Text = text.Lit(item);
         currentItem = item;
     }
 

@@ -37,6 +37,19 @@ public sealed class DialogueTests
         Assert.Equal("", ShownParts(app));
     }
 
+    [Fact]
+    public void Lighting_the_next_word_allocates_nothing()
+    {
+        Box(Line(1, "one two three four", Narration(5, "one", "two", "three", "four")));
+        using var app = TestApp.Open(book, drawn);
+        Play(app);
+        app.Run(0.7f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Run(3);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData("Hello", 800, false)]
     [InlineData("", 800, false)]
