@@ -15,7 +15,8 @@ sealed class Listener : Reader
         yield return Count();
     }
 
-    static bool IsNarrating(AudioSource source) => source is { IsPlaying: true, Clip.IsStreamed: true, Time: > 1 };
+    static bool IsNarrating(AudioSource source) =>
+        source is { IsPlaying: true, Clip.IsStreamed: true, Time: > 1 };
 
     static IEnumerable<Wait> Count()
     {

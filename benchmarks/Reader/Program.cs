@@ -11,7 +11,10 @@ if (args is not [var bundle, ("listen" or "marathon") and var visit])
     return 2;
 }
 
-using var app = new DesktopApp(title: "Reader", folderName: "picture-book") { SecondsPerFrame = visit == "marathon" ? 1 / 3f : null };
+using var app = new DesktopApp(title: "Reader", folderName: "picture-book")
+{
+    SecondsPerFrame = visit == "marathon" ? 1 / 3f : null,
+};
 var settings = app.WarmUpDuring(() => new ShellSettings());
 app.Run(
     new(),

@@ -28,7 +28,8 @@ abstract class Reader : Behaviour
         return Wait.Until(() => opened && IsSettled, then: null);
     }
 
-    protected static void Tell(string name, long figure) => Console.Error.WriteLine($"figure {name} {figure}");
+    protected static void Tell(string name, long figure) =>
+        Console.Error.WriteLine($"figure {name} {figure}");
 
     protected override void OnStart() => StartRoutine(Steps().SelectMany(step => step));
 

@@ -22,24 +22,45 @@ sealed class AllocationLine : ILine
     {
         var watched = WatchEveryScene();
         if (watched.Steady < LEAST_STEADY_SHARE * watched.Frames)
-            throw new InvalidOperationException($"Only {watched.Steady} of {watched.Frames} frames were steady.");
-        yield return Nothing($"{watched.Steady:N0} steady frames of {watched.Frames:N0}, every page and game", watched.Bytes);
+            throw new InvalidOperationException(
+                $"Only {watched.Steady} of {watched.Frames} frames were steady."
+            );
+        yield return Nothing(
+            $"{watched.Steady:N0} steady frames of {watched.Frames:N0}, every page and game",
+            watched.Bytes
+        );
 
         // Here every thread is counted, so the runtime must not compile on one of its own.
         using var display = new VirtualDisplay();
         var run = new ReaderRun(display, "listen", new() { ["DOTNET_TieredCompilation"] = "0" });
-        yield return Nothing($"{run["frames"]} frames of narration in a real window, all threads", run["bytes"]);
+        yield return Nothing(
+            $"{run["frames"]} frames of narration in a real window, all threads",
+            run["bytes"]
+        );
     }
 
-    static Finding Nothing(string subject, long bytes) => new(subject, $"{bytes} B", "", $"{bytes} B", "0 B", Holds: bytes == 0);
+    static Finding Nothing(string subject, long bytes) =>
+        new(subject, $"{bytes} B", "", $"{bytes} B", "0 B", Holds: bytes == 0);
 
     static SteadyFrames WatchEveryScene()
     {
         // The number of pixels has no bearing on what is allocated, only on the time that this takes.
-        using var app = TestApp.OpenBundle(new() { Bundle = Programs.Bundle, Width = 128, Height = 72, Pixels = true });
+        using var app = TestApp.OpenBundle(
+            new()
+            {
+                Bundle = Programs.Bundle,
+                Width = 128,
+                Height = 72,
+                Pixels = true,
+            }
+        );
         app.MixSound();
         var frames = new SteadyFrames(app);
-        foreach (var scene in app.Player.project.scenes.Where(each => each is { isEnabled: true, IsHud: false, popup: null }))
+        foreach (
+            var scene in app.Player.project.scenes.Where(each =>
+                each is { isEnabled: true, IsHud: false, popup: null }
+            )
+        )
         {
             app.Player.SwitchToScene(scene);
             app.Settle();

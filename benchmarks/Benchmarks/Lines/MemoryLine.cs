@@ -21,7 +21,14 @@ sealed class MemoryLine : ILine
         foreach (var kind in (string[])["textures", "meshes", "sounds", "tweens"])
         {
             var (first, last) = (run[$"first-{kind}"], run[$"last-{kind}"]);
-            yield return new($"{kind} {after}", $"{last}", $"{first}", $"{last - first:+0;-0;0}", "0", last == first);
+            yield return new(
+                $"{kind} {after}",
+                $"{last}",
+                $"{first}",
+                $"{last - first:+0;-0;0}",
+                "0",
+                last == first
+            );
         }
 
         var (before, now) = (run["first-resident"], run["last-resident"]);

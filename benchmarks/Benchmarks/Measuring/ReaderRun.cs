@@ -7,7 +7,12 @@ sealed class ReaderRun
 
     public ReaderRun(VirtualDisplay display, string visit, Dictionary<string, string>? variables = null)
     {
-        using var reader = new RunningApp(display, [Programs.Bundle, visit], program: Programs.Reader, variables: variables);
+        using var reader = new RunningApp(
+            display,
+            [Programs.Bundle, visit],
+            program: Programs.Reader,
+            variables: variables
+        );
 
         // It may take as long as it likes, provided that it keeps reporting.
         for (var lines = 0; !reader.Log.Contains("done"); lines = reader.Log.Count)

@@ -74,7 +74,9 @@ sealed class SteadyFrames
     {
         exits.UnionWith(fired);
         fired.Clear();
-        sounds.UnionWith(SceneObject.FindAll<AudioSource>().Where(each => each.IsPlaying).Select(each => each.Clip));
+        sounds.UnionWith(
+            SceneObject.FindAll<AudioSource>().Where(each => each.IsPlaying).Select(each => each.Clip)
+        );
         var live = app.GraphicsDevice.Counters.LiveCopies;
         (uploads, copies) = (uploads + Math.Max(live - copies, 0), live);
         return exits.Count + sounds.Count + uploads;

@@ -41,7 +41,8 @@ static unsafe class NativeHeap
     }
 
     static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var found)
+        NativeLibrary.TryLoad("libc.so.6", out var library)
+        && NativeLibrary.TryGetExport(library, function, out var found)
             ? found
             : 0;
 }
