@@ -2,18 +2,6 @@ using SkiaSharp;
 
 namespace BookMaker;
 
-enum Medium
-{
-    /// <summary>Paper with clear space around it.</summary>
-    CutOut,
-
-    /// <summary>Paper from edge to edge.</summary>
-    Sheet,
-
-    /// <summary>No paper, and kept to the last bit: light, lettering and the maps that shaders read.</summary>
-    Exact,
-}
-
 /// <summary>A drawing and the part of it that becomes a file. The drawing's origin is the picture's pivot.</summary>
 /// <param name="Area">In dots.</param>
 sealed record Artwork(string Key, Rect Area, Drawing Drawing, Medium Medium = Medium.CutOut)

@@ -7,8 +7,6 @@ namespace BookMaker;
 /// <summary>The characters. Those who stand have their origin between their feet, and look to the right.</summary>
 static class Cast
 {
-    public static readonly int[] Sides = [-1, 1];
-
     public static readonly SKColor[] FireflyColours = [Gold, Rose, Blue, Lime, Orange, Plum.Lighter(0.3f)];
 
     public static Drawing Pip(Mood mood) =>
@@ -17,7 +15,7 @@ static class Cast
             var fur = Peach.Lighter(0.25f);
             paper.Cut(Spikes(-7, 43, 42, 31, 17).Rounded(2.5f), Bark);
             paper.Cut(Spikes(-4, 43, 34, 25, 15, turn: 10).Rounded(2.5f), Bark.Mix(Rust, 0.6f));
-            foreach (var x in (float[])[1, 19])
+            foreach (var x in new float[] { 1, 19 })
                 paper.Cut(Oval(x, 3.5f, 8, 4), Rust);
             paper.Cut(Almond(24, 33, 17, 8, mood == Mood.Glad ? 15 : -45).Rounded(4), fur.Darker(0.12f));
             paper.Cut(Blob(-12, 24, -4, 7, 12, 4, 27, 12, 29, 30, 18, 44, -4, 42), fur);
@@ -64,7 +62,8 @@ static class Cast
                 paper.Cut(Almond(side * 11, 57, 25, 13, 90 - side * 46), feathers.Darker());
             paper.Cut(Blob(0, 2, 22, 10, 28, 36, 24, 60, 0, 70, -24, 60, -28, 36, -22, 10), feathers);
             paper.Cut(Oval(0, 22, 17, 18), Peach.Lighter(), 0.5f);
-            foreach (var (x, y) in ((float, float)[])[(-8, 27), (0, 27), (8, 27), (-4, 19), (4, 19), (0, 11)])
+            (float X, float Y)[] speckles = [(-8, 27), (0, 27), (8, 27), (-4, 19), (4, 19), (0, 11)];
+            foreach (var (x, y) in speckles)
                 paper.Pen(Curve(x - 2.5f, y + 1, x, y - 1.5f, x + 2.5f, y + 1), Rust, 1);
 
             foreach (var side in Sides)
@@ -75,7 +74,7 @@ static class Cast
                 );
                 paper.Cut(Puff(side * 11.5f, 50, 13.5f, 13.5f, 11), Cream, 0.6f);
                 paper.Eye(side * 11, 50, 4.4f, mood);
-                foreach (var toe in (float[])[5, 8.5f, 12])
+                foreach (var toe in new float[] { 5, 8.5f, 12 })
                     paper.Cut(Oval(side * toe, 2, 2, 3.6f), Orange, 0.4f);
             }
             paper.Cut(Polygon(-4.5f, 45, 0, 48, 4.5f, 45, 0, 36).Rounded(2), Orange, 0.6f);
@@ -104,7 +103,7 @@ static class Cast
     public static Drawing Badger(Mood mood) =>
         paper =>
         {
-            foreach (var x in (float[])[-9, 12])
+            foreach (var x in new float[] { -9, 12 })
                 paper.Cut(Oval(x, 3.5f, 9, 4.2f), Ink.Lighter(0.15f));
             paper.Cut(Curve(10, 45, 26, 44, 40, 45).Wide(9), Slate.Darker());
             var shirt = Blob(-24, 12, -10, 5, 14, 5, 25, 13, 21, 40, 10, 56, -12, 55, -22, 38);
@@ -134,7 +133,7 @@ static class Cast
         {
             var fur = Slate.Lighter(0.45f);
             paper.Cut(Curve(-6, 6, -17, 5, -23, 13, -19, 21).Wide(1.8f), Rose, 0.5f);
-            foreach (var x in (float[])[-3, 6])
+            foreach (var x in new float[] { -3, 6 })
                 paper.Cut(Oval(x, 1.8f, 4.2f, 2), Rose, 0.5f);
             paper.Cut(
                 Curve(5, 17, 11, mood == Mood.Glad ? 19 : 14, 15, mood == Mood.Glad ? 23 : 13).Wide(3.2f),
@@ -142,7 +141,8 @@ static class Cast
                 0.5f
             );
             paper.Cut(Polygon(-12, 3, 12, 3, 5, 26, -5, 26).Rounded(4), smock);
-            foreach (var (x, y) in ((float, float)[])[(9, 40), (-8, 38)])
+            (float X, float Y)[] ears = [(9, 40), (-8, 38)];
+            foreach (var (x, y) in ears)
             {
                 paper.Cut(Circle(x, y, 8), fur);
                 paper.Paint(Circle(x, y, 5.2f), Rose.Lighter());

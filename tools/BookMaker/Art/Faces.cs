@@ -4,16 +4,6 @@ using static BookMaker.Shapes;
 
 namespace BookMaker;
 
-/// <summary>The frames of every character, in the order of their numbers.</summary>
-enum Mood
-{
-    Calm,
-    Blinking,
-    Talking,
-    Glad,
-    Yawning,
-}
-
 /// <summary>The features that all the characters share.</summary>
 static class Faces
 {
@@ -29,16 +19,9 @@ static class Faces
         }
 
         var bend = size * (mood == Mood.Glad ? 0.45f : -0.4f);
-        var lid = Curve(
-            x - size * 1.1f,
-            y - bend,
-            x - size / 2,
-            y + bend * 0.7f,
-            x + size / 2,
-            y + bend * 0.7f,
-            x + size * 1.1f,
-            y - bend
-        );
+        var (corner, arch) = (y - bend, y + bend * 0.7f);
+        var (far, near) = (size * 1.1f, size / 2);
+        var lid = Curve(x - far, corner, x - near, arch, x + near, arch, x + far, corner);
         paper.Pen(lid, ink, size * 0.5f);
     }
 
@@ -56,11 +39,14 @@ static class Faces
             return;
         }
 
-        var open =
-            mood == Mood.Glad
-                ? Circle(x, y, size * 1.1f).Minus(Box(x - 2 * size, y, x + 2 * size, y + 2 * size)).Rounded(1)
-            : mood == Mood.Talking ? Oval(x, y - size * 0.4f, size * 0.7f, size * 0.55f)
-            : Oval(x, y - size * 0.6f, size * 0.7f, size * 0.95f);
+        var open = mood switch
+        {
+            Mood.Glad => Circle(x, y, size * 1.1f)
+                .Minus(Box(x - 2 * size, y, x + 2 * size, y + 2 * size))
+                .Rounded(1),
+            Mood.Talking => Oval(x, y - size * 0.4f, size * 0.7f, size * 0.55f),
+            _ => Oval(x, y - size * 0.6f, size * 0.7f, size * 0.95f),
+        };
         paper.Paint(open, Ink.Mix(Red, 0.25f));
         paper.Paint(Circle(x, open.TightBounds.Top - size * 0.15f, size * 0.6f).Within(open), Rose);
     }
@@ -71,7 +57,7 @@ static class Faces
     /// <summary>A whole face seen from the front; spread is the distance from its middle to an eye.</summary>
     public static void Face(this Paper paper, float x, float y, float spread, Mood mood)
     {
-        foreach (var side in Cast.Sides)
+        foreach (var side in Sides)
         {
             paper.Cheek(x + side * spread * 1.55f, y - spread * 0.65f, spread * 0.48f);
             paper.Eye(x + side * spread, y, spread * 0.34f, mood);

@@ -19,15 +19,11 @@ static class Land
     }
 
     /// <summary>A line of rolling hills around a height; the phase chooses where they rise.</summary>
-    public static SKPath Ridge(float height, float swell, float phase) =>
-        Hill(
-            -2 * TOP,
-            [
-                .. Enumerable
-                    .Range(-7, 15)
-                    .SelectMany(i => (float[])[i * 60, RidgeAt(i * 60, height, swell, phase)]),
-            ]
-        );
+    public static SKPath Ridge(float height, float swell, float phase)
+    {
+        var steps = Enumerable.Range(-7, 15).Select(i => i * 60);
+        return Hill(-2 * TOP, [.. steps.SelectMany(x => new[] { x, RidgeAt(x, height, swell, phase) })]);
+    }
 
     /// <summary>Far hills, with small trees along them.</summary>
     public static void Distance(this Paper paper, float height, float phase)

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace BookMaker;
 
-/// <summary>A text set in lines around the origin, as the outlines of its words.</summary>
+/// <summary>A text set in centred lines around the origin, as the outlines of its words.</summary>
 sealed class Lettering
 {
     const float LINE_SPACING = 1.36f;
@@ -17,28 +17,22 @@ sealed class Lettering
 
     /// <param name="size">The height of an em, in dots.</param>
     /// <param name="width">The longest a line may be.</param>
-    public Lettering(string text, float size, float width, bool centred = true)
+    public Lettering(string text, float size, float width)
     {
         using var font = new SKFont(typeface, MASTER_SIZE);
         float Width(string words) => font.MeasureText(words) * size / MASTER_SIZE;
 
         var lines = Wrap(text, line => Width(line) <= width);
+        var scale = size / MASTER_SIZE;
         var step = size * LINE_SPACING;
         Size = new(lines.Max(Width), lines.Count * step);
         foreach (var (number, line) in lines.Index())
         {
-            var at = new Vector2(-(centred ? Width(line) : Size.X) / 2, Size.Y / 2 - (number + 1) * step);
+            var at = new Vector2(-Width(line) / 2, Size.Y / 2 - (number + 1) * step);
             foreach (var word in line.Split(' '))
             {
                 var outline = font.GetTextPath(word);
-                outline.Transform(
-                    SKMatrix.CreateScaleTranslation(
-                        size / MASTER_SIZE,
-                        -size / MASTER_SIZE,
-                        at.X,
-                        at.Y + 0.35f * size
-                    )
-                );
+                outline.Transform(SKMatrix.CreateScaleTranslation(scale, -scale, at.X, at.Y + 0.35f * size));
                 Words.Add((outline, new(at.X - Width(" ") / 2, at.Y, Width(word + " "), step)));
                 at.X += Width(word + " ");
             }

@@ -14,43 +14,19 @@ static class Nature
     public static void AppleTree(Paper paper)
     {
         paper.Cut(Puff(0, 152, 92, 58, 15), Pine.Mix(Teal, 0.5f), 2);
+        // csharpier-ignore
         var trunk = Blob(
-            -44,
-            0,
-            -30,
-            16,
-            -25,
-            60,
-            -24,
-            96,
-            -48,
-            134,
-            -32,
-            134,
-            -4,
-            112,
-            22,
-            140,
-            38,
-            134,
-            22,
-            94,
-            26,
-            56,
-            31,
-            16,
-            46,
-            0,
-            0,
-            -3
+            -44, 0, -30, 16, -25, 60, -24, 96, -48, 134, -32, 134, -4, 112,
+            22, 140, 38, 134, 22, 94, 26, 56, 31, 16, 46, 0, 0, -3
         );
         paper.Cut(trunk, Bark.Mix(Rust, 0.35f), 1.5f);
-        foreach (var (x, y) in ((float, float)[])[(-18, 50), (19, 44), (-13, 88), (13, 86)])
+        (float X, float Y)[] furrows = [(-18, 50), (19, 44), (-13, 88), (13, 86)];
+        foreach (var (x, y) in furrows)
             paper.Pen(Curve(x, y, x - 1, y + 7, x + 0.5f, y + 15), Bark.Darker(0.1f));
 
         paper.Cut(Box(-17, -20, 17, 47, 17).Minus(Box(-30, -30, 30, -1)), Peach, 0.6f);
         paper.Cut(Box(-14, -20, 14, 44, 14).Minus(Box(-30, -30, 30, -1)), Teal, 0.6f);
-        foreach (var x in (float[])[-5, 5])
+        foreach (var x in new float[] { -5, 5 })
             paper.Pen(Zigzag(x, 1, x, 41), Pine, 0.7f);
         paper.Cut(Circle(9, 19, 2), Gold, 0.5f);
         paper.Put(Props.Window, 0, 71);
@@ -64,10 +40,17 @@ static class Nature
             _ => leaf => leaf.Paint(Almond(0, 0, 9, 5, 60), Lime.Faint(0.55f)),
             sway: 60
         );
-        foreach (
-            var (x, y) in ((float, float)[])
-                [(-70, 140), (-42, 157), (-14, 186), (6, 156), (30, 182), (48, 138), (72, 158)]
-        )
+        (float X, float Y)[] apples =
+        [
+            (-70, 140),
+            (-42, 157),
+            (-14, 186),
+            (6, 156),
+            (30, 182),
+            (48, 138),
+            (72, 158),
+        ];
+        foreach (var (x, y) in apples)
             paper.Put(Props.Apple, x, y, 0.55f, turn: x / 5);
     }
 
@@ -78,20 +61,8 @@ static class Nature
             for (var tier = 0; tier < 4; tier++)
             {
                 var (half, y) = (34 - 7 * tier, 14 + 21 * tier);
-                var skirt = Polygon(
-                    -half,
-                    y,
-                    -half / 2f,
-                    y - 3,
-                    0,
-                    y - 1,
-                    half / 2f,
-                    y - 3,
-                    half,
-                    y,
-                    0,
-                    y + 42 - 2 * tier
-                );
+                var tip = y + 42 - 2 * tier;
+                var skirt = Polygon(-half, y, -half / 2f, y - 3, 0, y - 1, half / 2f, y - 3, half, y, 0, tip);
                 paper.Cut(skirt.Rounded(3), colour.Lighter(0.035f * tier));
             }
         };
@@ -134,7 +105,7 @@ static class Nature
         {
             var frond = Zigzag(0, 0, 0, 44).Wide(1.2f).Plus(Almond(0, 42, 12, 5, 90));
             for (var y = 8; y < 44; y += 8)
-                foreach (var side in Cast.Sides)
+                foreach (var side in Sides)
                     frond = frond.Plus(Almond(0, y, 19 - y / 5f, 6, 90 - side * 55));
             paper.Cut(frond, colour);
         };
@@ -159,10 +130,8 @@ static class Nature
     {
         paper.Cut(Blob(-4, 0, 0, -1, 4, 0, 3, 13, -3, 13), Cream, 0.6f);
         paper.Cut(Blob(-12, 11, 0, 9.5f, 12, 11, 8, 19, 0, 22, -8, 19), Red, 0.7f);
-        foreach (
-            var (x, y, size) in ((float, float, float)[])
-                [(-6, 14.5f, 1.8f), (0.5f, 18, 2), (6.5f, 13.5f, 1.5f)]
-        )
+        (float X, float Y, float Size)[] spots = [(-6, 14.5f, 1.8f), (0.5f, 18, 2), (6.5f, 13.5f, 1.5f)];
+        foreach (var (x, y, size) in spots)
             paper.Paint(Circle(x, y, size), Cream);
     }
 
@@ -173,7 +142,7 @@ static class Nature
             var colour = autumn[kind % autumn.Length];
             paper.Cut(Almond(-13, 0, 26, 15, 0), colour, 0.7f);
             paper.Pen(Zigzag(-15, 0, 8, 0), colour.Darker(0.3f), 0.7f);
-            foreach (var x in (float[])[-7, -1])
+            foreach (var x in new float[] { -7, -1 })
                 paper.Pen(Zigzag(x + 4, 4, x, 0, x + 4, -4), colour.Darker(0.3f), 0.5f);
         };
 

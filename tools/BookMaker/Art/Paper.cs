@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace BookMaker;
 
-/// <summary>Lays paper shapes on a picture.</summary>
-delegate void Drawing(Paper paper);
-
 /// <summary>
 /// The table at which pictures are made: shapes are cut from paper and laid on top of each other. Lengths are dots,
 /// a tenth of a world unit each, with y up. A screen is 290 dots high.
@@ -80,12 +77,8 @@ sealed class Paper(SKCanvas canvas)
 
     public void Glow(float x, float y, float radius, SKColor colour)
     {
-        SKColor[] fade =
-        [
-            .. new[] { 1, 0.62f, 0.3f, 0.1f, 0.02f, 0 }.Select(share =>
-                colour.Faint(colour.Alpha / 255f * share)
-            ),
-        ];
+        float[] falloff = [1, 0.62f, 0.3f, 0.1f, 0.02f, 0];
+        var fade = Array.ConvertAll(falloff, share => colour.Faint(colour.Alpha / 255f * share));
         using var paint = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(new(x, y), radius, fade, SKShaderTileMode.Clamp),

@@ -20,7 +20,8 @@ static class Props
     public static void Berries(Paper paper)
     {
         paper.Cut(Almond(0, 5, 11, 7, 50).Plus(Almond(0, 5, 10, 6, 135)), Green, 0.5f);
-        foreach (var (x, y) in ((float, float)[])[(-4.6f, 1), (4.6f, 1), (0, -6)])
+        (float X, float Y)[] berries = [(-4.6f, 1), (4.6f, 1), (0, -6)];
+        foreach (var (x, y) in berries)
         {
             paper.Cut(Circle(x, y, 5), Red, 0.5f);
             paper.Paint(Circle(x - 1.5f, y + 1.7f, 1.2f), Cream.Faint(0.8f));
@@ -55,7 +56,7 @@ static class Props
         paper.Cut(Box(-59, 39, 59, 46, 3), Red.Lighter(0.15f), 0.7f);
         paper.Stitch(Zigzag(-47, 33, 47, 33), Cream.Faint(0.8f), 0.8f);
         paper.Paint(Spikes(0, 23, 6.5f, 3.2f, 5).Rounded(1), Cream);
-        foreach (var side in Cast.Sides)
+        foreach (var side in Sides)
             paper.Put(Wheel, side * 31, 13, 0.34f);
     }
 
@@ -116,9 +117,9 @@ static class Props
     {
         var staves = Blob(-26, 2, 0, -1, 26, 2, 34, 36, 27, 68, 0, 70, -27, 68, -34, 36);
         paper.Cut(staves, Rust);
-        foreach (var x in (float[])[-16, 0, 16])
+        foreach (var x in new float[] { -16, 0, 16 })
             paper.Pen(Curve(x * 0.8f, 1, x * 1.1f, 36, x * 0.8f, 66), Bark, 0.9f);
-        foreach (var y in (float[])[16, 52])
+        foreach (var y in new float[] { 16, 52 })
             paper.Cut(Curve(-40, y + 3, 0, y - 2, 40, y + 3).Wide(5).Within(staves), Slate.Lighter(), 0.5f);
         paper.Cut(Oval(0, 67, 28, 8), Bark, 0.5f);
         paper.Paint(Oval(0, 66.5f, 24, 5.5f), Blue);
@@ -126,7 +127,7 @@ static class Props
 
     public static void Gate(Paper paper)
     {
-        foreach (var y in (float[])[9, 25])
+        foreach (var y in new float[] { 9, 25 })
             paper.Cut(Box(-21, y - 2, 21, y + 2), Peach, 0.5f);
         for (var x = -18; x <= 18; x += 9)
         {
@@ -138,28 +139,11 @@ static class Props
     /// <summary>One stripe of the balloon, counted from the left. The origin is the middle of the envelope.</summary>
     public static SKPath BalloonStripe(int number)
     {
+        // csharpier-ignore
         static SKPath Envelope(float w) =>
             Blob(
-                0,
-                58,
-                40 * w,
-                44,
-                58 * w,
-                6,
-                44 * w,
-                -34,
-                17 * w,
-                -62,
-                0,
-                -64,
-                -17 * w,
-                -62,
-                -44 * w,
-                -34,
-                -58 * w,
-                6,
-                -40 * w,
-                44
+                0, 58, 40 * w, 44, 58 * w, 6, 44 * w, -34, 17 * w, -62,
+                0, -64, -17 * w, -62, -44 * w, -34, -58 * w, 6, -40 * w, 44
             );
 
         var side = number < 2 ? Box(-99, -99, 0, 99) : Box(0, -99, 99, 99);
@@ -174,11 +158,11 @@ static class Props
     /// <summary>The ropes and the basket, with the same origin as the stripes.</summary>
     public static void Basket(Paper paper)
     {
-        foreach (var side in Cast.Sides)
+        foreach (var side in Sides)
             paper.Pen(Zigzag(side * 16, -62, side * 22, -100), Cream, 1);
         paper.Cut(Box(-20, -67, 20, -60, 3), Rust, 0.7f);
         paper.Cut(Polygon(-23, -100, 23, -100, 18, -122, -18, -122).Rounded(4), Orange.Mix(Rust, 0.5f));
-        foreach (var y in (float[])[-107, -112, -117])
+        foreach (var y in new float[] { -107, -112, -117 })
             paper.Stitch(Zigzag(-17 - y % 2 * 2, y, 18, y), Peach, 1);
         paper.Cut(Box(-25, -103, 25, -97, 3), Peach, 0.6f);
     }
@@ -188,6 +172,12 @@ static class Props
         SKColor[] colours = [Red, Gold, Blue, Gold, Red];
         foreach (var (number, colour) in colours.Index())
             paper.Cut(BalloonStripe(number), colour, 0.6f);
+    }
+
+    public static void BalloonWithBasket(Paper paper)
+    {
+        Balloon(paper);
+        Basket(paper);
     }
 
     public static Drawing PaintPot(SKColor paint) =>
@@ -210,7 +200,8 @@ static class Props
             .Wide(7)
             .Plus(Box(-4, -36, 17, -17, 7))
             .Plus(Zigzag(-9, -21, -1, -31).Wide(6.4f));
-        foreach (var (x, y) in ((float, float)[])[(5.6f, -15), (10.4f, -16.5f), (14.6f, -18.5f)])
+        (float X, float Y)[] knuckles = [(5.6f, -15), (10.4f, -16.5f), (14.6f, -18.5f)];
+        foreach (var (x, y) in knuckles)
             hand = hand.Plus(Circle(x, y, 3.1f));
         paper.Cut(hand.Wide(2).Plus(hand), Ink.Lighter(0.1f), 1.4f);
         paper.Paint(hand, Cream);

@@ -5,6 +5,9 @@ namespace BookMaker;
 /// <summary>Outlines for the scissors. Lists of numbers are x, y, x, y and so on; angles are degrees.</summary>
 static class Shapes
 {
+    /// <summary>Left and right, for whatever comes in pairs.</summary>
+    public static readonly int[] Sides = [-1, 1];
+
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
     public static SKPath Oval(float x, float y, float across, float up) =>

@@ -38,15 +38,7 @@ static class ShellPictures
         [
             Sheet("ShortSheet", height: 176),
             Sheet("TallSheet", height: 272),
-            new(
-                "Strip",
-                Artwork.Centred(64, 34),
-                paper => paper.Cut(Box(-28, -13, 28, 13, 8), SKColors.White, 1.3f),
-                Medium.Exact
-            )
-            {
-                Density = 5,
-            },
+            new("Strip", Artwork.Centred(64, 34), Strip, Medium.Exact) { Density = 5 },
             new("Close", Artwork.Centred(30, 30), Close) { Density = 5 },
             new("Erase", Artwork.Centred(26, 26), Erase) { Density = 5 },
             new("StarCalm", Artwork.Centred(76, 76), Cast.Star(Mood.Calm)) { Density = 5 },
@@ -59,40 +51,40 @@ static class ShellPictures
         ];
 
     /// <summary>Its origin is the middle of its top edge.</summary>
-    static Artwork Sheet(string key, float height) =>
-        new(
-            key,
-            new(
-                -SHEET_WIDTH / 2 - OVERHANG,
-                -height - OVERHANG,
-                SHEET_WIDTH + 2 * OVERHANG,
-                height + 2 * OVERHANG
-            ),
-            paper =>
-            {
-                const float SIDE = SHEET_WIDTH / 2;
-                var outline = Box(-SIDE, -height, SIDE, 0, 10);
-                paper.Put(
-                    under => under.Cut(Box(-SIDE, -height / 2, SIDE, height / 2, 10), Peach, 3),
-                    0,
-                    -height / 2,
-                    turn: 1.6f
-                );
-                paper.Cut(outline, Cream, 1.5f);
-                paper.Stitch(Box(-SIDE + 6, -height + 6, SIDE - 6, -6, 6), Peach.Mix(Rust, 0.3f), 0.8f);
-
-                var heading = Box(-SIDE, -HEADING + 6, SIDE, 0);
-                for (var x = -SIDE + 8; x < SIDE; x += 16)
-                    heading = heading.Plus(Oval(x, -HEADING + 7, 9, 7));
-                paper.Cut(heading.Within(outline), Dusk);
-                foreach (
-                    var (x, y, kind) in ((float, float, int)[])
-                        [(-72, -7, 1), (-68, -28, 1), (-30, -4, 1), (28, -29, 1), (52, -5, 1), (74, -27, 1)]
-                )
-                    paper.Put(Nature.FarStar(kind), x, y, scale: 0.7f);
-                paper.Put(Cast.Star(Mood.Glad), -SIDE + 14, -12, scale: 0.78f, turn: 14);
-            }
+    static Artwork Sheet(string key, float height)
+    {
+        var overhang = new Vector2(OVERHANG);
+        var area = Rect.FromMinMax(
+            new Vector2(-SHEET_WIDTH / 2, -height) - overhang,
+            new Vector2(SHEET_WIDTH / 2, 0) + overhang
         );
+        return new(key, area, paper => DrawSheet(paper, height));
+    }
+
+    static void DrawSheet(Paper paper, float height)
+    {
+        const float SIDE = SHEET_WIDTH / 2;
+        var outline = Box(-SIDE, -height, SIDE, 0, 10);
+        paper.Put(
+            under => under.Cut(Box(-SIDE, -height / 2, SIDE, height / 2, 10), Peach, 3),
+            0,
+            -height / 2,
+            turn: 1.6f
+        );
+        paper.Cut(outline, Cream, 1.5f);
+        paper.Stitch(Box(-SIDE + 6, -height + 6, SIDE - 6, -6, 6), Peach.Mix(Rust, 0.3f), 0.8f);
+
+        var heading = Box(-SIDE, -HEADING + 6, SIDE, 0);
+        for (var x = -SIDE + 8; x < SIDE; x += 16)
+            heading = heading.Plus(Oval(x, -HEADING + 7, 9, 7));
+        paper.Cut(heading.Within(outline), Dusk);
+        (float X, float Y)[] stars = [(-72, -7), (-68, -28), (-30, -4), (28, -29), (52, -5), (74, -27)];
+        foreach (var (x, y) in stars)
+            paper.Put(Nature.FarStar(kind: 1), x, y, scale: 0.7f);
+        paper.Put(Cast.Star(Mood.Glad), -SIDE + 14, -12, scale: 0.78f, turn: 14);
+    }
+
+    static void Strip(Paper paper) => paper.Cut(Box(-28, -13, 28, 13, 8), SKColors.White, 1.3f);
 
     static void Close(Paper paper)
     {
@@ -135,17 +127,16 @@ static class ShellPictures
             Dusk.Mix(Plum, 0.35f),
             2
         );
-        foreach (
-            var (x, y, scale) in ((float, float, float)[])
-                [
-                    (-232, -84, 0.8f),
-                    (-172, -82, 0.62f),
-                    (-118, -92, 0.46f),
-                    (128, -98, 0.44f),
-                    (176, -90, 0.66f),
-                    (234, -86, 0.84f),
-                ]
-        )
+        (float X, float Y, float Scale)[] firs =
+        [
+            (-232, -84, 0.8f),
+            (-172, -82, 0.62f),
+            (-118, -92, 0.46f),
+            (128, -98, 0.44f),
+            (176, -90, 0.66f),
+            (234, -86, 0.84f),
+        ];
+        foreach (var (x, y, scale) in firs)
             paper.Put(Nature.Fir(Pine), x, y, scale);
         paper.Cut(
             Hill(-150, -265, -76, -160, -80, -50, -100, 80, -100, 180, -86, 265, -80),

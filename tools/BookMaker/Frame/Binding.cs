@@ -23,15 +23,7 @@ static class Binding
             ["cover-inside-left"] = endPaper,
             ["cover-inside-right"] = endPaper,
             ["cover-binding"] = stock.Picture(
-                new(
-                    "binding/spine",
-                    board,
-                    paper => paper.Wash(150, -150, Red, Red.Darker(0.1f)),
-                    Medium.Sheet
-                )
-                {
-                    Density = 1,
-                }
+                new("binding/spine", board, Spine, Medium.Sheet) { Density = 1 }
             ),
         };
     }
@@ -52,6 +44,8 @@ static class Binding
         paper.Put(Nature.Moon, 0, 70);
         paper.Put(Nature.AppleTree, 0, -122, 0.62f);
     }
+
+    static void Spine(Paper paper) => paper.Wash(150, -150, Red, Red.Darker(0.1f));
 
     static void Nightfall(Paper paper)
     {

@@ -15,47 +15,23 @@ static class Contents
 
     public static SceneBuilder Add(Stock stock, Chapter[] chapters)
     {
-        var scene = stock.Printed("contents", "Contents", paper => Draw(paper, chapters));
+        var scene = stock.PrintedScene("contents", "Contents", paper => Draw(paper, chapters));
         new Stage(stock, scene).Play(Music.Lullaby);
 
-        stock.Overprint(
-            scene,
-            "text",
-            language =>
-                paper =>
-                {
-                    foreach (var (i, chapter) in chapters.Index())
-                        paper.Put(
-                            new Lettering(chapter.Title.In(language), size: 10.5f, 90).Printed(Ink),
-                            Cell(i).Center.X,
-                            Cell(i).Y + 10
-                        );
-                }
-        );
+        stock.Overprint(scene, "text", language => paper => PrintTitles(paper, chapters, language));
 
         // A page lights a pressed button's words only if it has both maps. Nothing is read aloud here.
-        foreach (var layer in (string[])["karaoke", "active"])
-            stock.Overprint(
-                scene,
-                layer,
-                _ =>
-                    paper =>
-                        Enumerable
-                            .Range(0, chapters.Length)
-                            .ToList()
-                            .ForEach(i => paper.Mark(Cell(i), new((byte)(i + 1), 0, 0)))
-            );
+        foreach (var map in new[] { "karaoke", "active" })
+            stock.Overprint(scene, map, _ => paper => MarkRegions(paper, chapters.Length));
         return scene;
     }
 
     /// <summary>Adds the button of the next entry.</summary>
     public static void Link(SceneBuilder contents, int number, SceneBuilder page)
     {
-        var toPageSpace = pageSpace / Stages.Spread.Size;
-        var (corner, size) = (
-            (Cell(number).Min - Stages.Spread.Min) * toPageSpace,
-            Cell(number).Size * toPageSpace
-        );
+        var toPageSpace = pageSpace / PageKinds.Spread.Size;
+        var corner = (Cell(number).Min - PageKinds.Spread.Min) * toPageSpace;
+        var size = Cell(number).Size * toPageSpace;
         contents
             .Node($"to {page.Record["name"]}", corner.X, corner.Y)
             .With("scale", new Vector3(size, 1))
@@ -66,11 +42,26 @@ static class Contents
     static Rect Cell(int number) =>
         new((number < 6 ? -182 : 14) + number % 2 * 84, 44 - number % 6 / 2 * 88, 84, 88);
 
+    static void PrintTitles(Paper paper, Chapter[] chapters, Language language)
+    {
+        foreach (var (i, chapter) in chapters.Index())
+        {
+            var title = new Lettering(chapter.Title.In(language), size: 10.5f, 90);
+            paper.Put(title.Printed(Ink), Cell(i).Center.X, Cell(i).Y + 10);
+        }
+    }
+
+    static void MarkRegions(Paper paper, int count)
+    {
+        for (var i = 0; i < count; i++)
+            paper.Mark(Cell(i), new((byte)(i + 1), 0, 0));
+    }
+
     static void Draw(Paper paper, Chapter[] chapters)
     {
         paper.Wash(150, -150, Cream, Cream.Mix(Peach, 0.3f));
         paper.Scatter(
-            Stages.Spread,
+            PageKinds.Spread,
             60,
             i => star => star.Paint(Spikes(0, 0, 3.4f, 1.6f, 5), Gold.Faint(0.35f)),
             sway: 30

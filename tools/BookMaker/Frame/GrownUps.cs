@@ -1,4 +1,5 @@
 using BookMaker.Building;
+using SkiaSharp;
 using static BookMaker.Palette;
 using static BookMaker.Shapes;
 
@@ -40,20 +41,22 @@ static class GrownUps
     public static SceneBuilder Add(Stock stock, Language language)
     {
         var stage = new Stage(stock, stock.Book.Popup("GrownUps"));
-        stage.Put(
-            new(
-                $"pages/{Stock.Locale(language)}/grown-ups",
-                Stages.Spread,
-                paper =>
-                {
-                    paper.Wash(150, -150, Cream, Cream.Mix(Peach, 0.3f));
-                    paper.Cut(Box(40, -160, 210, 160), Dusk, 1.5f);
-                    paper.Put(new Lettering(heading.In(language), size: 16, 150).Printed(Red), -116, 120);
-                },
-                Medium.Sheet
-            )
-        );
+        var key = $"pages/{Stock.Locale(language)}/grown-ups";
+        stage.Put(new(key, PageKinds.Spread, paper => DrawSheet(paper, language), Medium.Sheet));
+        AddNote(stage, language);
+        AddCast(stage, language);
+        return stage.Scene;
+    }
 
+    static void DrawSheet(Paper paper, Language language)
+    {
+        paper.Wash(150, -150, Cream, Cream.Mix(Peach, 0.3f));
+        paper.Cut(Box(40, -160, 210, 160), Dusk, 1.5f);
+        paper.Put(new Lettering(heading.In(language), size: 16, 150).Printed(Red), -116, 120);
+    }
+
+    static void AddNote(Stage stage, Language language)
+    {
         var size = new Vector2(206, 236);
         var text = new
         {
@@ -67,23 +70,11 @@ static class GrownUps
         var panel = stage
             .Spot("note", new(-78, -16))
             .Component("ui_text", text, new { content = note.In(language), size = size * TO_PANEL });
-        stage.Button(
-            "smaller",
-            "UI_TEXT_FONT_M",
-            new(62, 136, 0.7f),
-            Hud.Look("smaller", Icons.Smaller, Teal),
-            parent: panel
-        );
-        stage.Button(
-            "larger",
-            "UI_TEXT_FONT_P",
-            new(90, 136, 0.7f),
-            Hud.Look("larger", Icons.Larger, Teal),
-            parent: panel
-        );
 
-        AddCast(stage, language);
-        return stage.Scene;
+        void SizeButton(string name, string type, SKPath icon, float x) =>
+            stage.Button(name, type, new(x, 136, 0.7f), Figures.RoundButton(name, icon, Teal), parent: panel);
+        SizeButton("smaller", "UI_TEXT_FONT_M", Icons.Smaller, 62);
+        SizeButton("larger", "UI_TEXT_FONT_P", Icons.Larger, 90);
     }
 
     static void AddCast(Stage stage, Language language)
@@ -92,15 +83,7 @@ static class GrownUps
         var list = new Artwork(
             $"pages/{Stock.Locale(language)}/cast",
             Artwork.Centred(width, cast.Length * ROW),
-            paper =>
-            {
-                foreach (var (i, (name, character, size)) in cast.Index())
-                {
-                    var y = ((cast.Length - 1) / 2f - i) * ROW;
-                    paper.Put(character.Drawing(Mood.Calm), -33, y - character.Area.Center.Y * size, size);
-                    paper.Put(new Lettering(name.In(language), size: 11, 70).Printed(Cream), 36, y);
-                }
-            }
+            paper => DrawCast(paper, language)
         );
         var squeezed = Meshes.Sprite(stage.Stock.Picture(list), width * Stage.DOT, height * Stage.DOT);
         var window = new
@@ -109,30 +92,35 @@ static class GrownUps
             height = height * Stage.DOT,
             height_scale = list.Area.Height / height,
         };
-        var scroll = stage.Spot("cast", new(112, 0)).Component("scroll", squeezed, window);
+        AddScrollBar(stage, stage.Spot("cast", new(112, 0)).Component("scroll", squeezed, window));
+    }
 
+    static void DrawCast(Paper paper, Language language)
+    {
+        foreach (var (i, (name, character, size)) in cast.Index())
+        {
+            var y = ((cast.Length - 1) / 2f - i) * ROW;
+            paper.Put(character.Drawing(Mood.Calm), -33, y - character.Area.Center.Y * size, size);
+            paper.Put(new Lettering(name.In(language), size: 11, 70).Printed(Cream), 36, y);
+        }
+    }
+
+    static void AddScrollBar(Stage stage, NodeBuilder scroll)
+    {
         var groove = new Artwork(
             "things/groove",
             Artwork.Centred(8, 240),
             paper => paper.Pen(Zigzag(0, -112, 0, 112), Night, 3)
         );
+        var thumb = new Artwork(
+            "things/thumb",
+            Artwork.Centred(18, 36),
+            paper => paper.Cut(Box(-4, -13, 4, 13, 4), Gold)
+        );
+        var travel = new { type = "UIScrollPanel", height = 210 * Stage.DOT };
         var track = stage
             .Spot("track", new(73, -8), scroll)
-            .Component(
-                "scroll",
-                stage.Sprite(groove),
-                new { type = "UIScrollPanel", height = 210 * Stage.DOT }
-            );
-        stage
-            .Put(
-                new(
-                    "things/thumb",
-                    Artwork.Centred(18, 36),
-                    paper => paper.Cut(Box(-4, -13, 4, 13, 4), Gold)
-                ),
-                new(0, 105),
-                track
-            )
-            .Component("scroll_button");
+            .Component("scroll", stage.Sprite(groove), travel);
+        stage.Put(thumb, new(0, 105), track).Component("scroll_button");
     }
 }

@@ -19,7 +19,7 @@ static class Menu
             stock,
             stock.Book.Scene("mainmenu", "Menu", new { locales = new[] { locale } })
         );
-        stage.Backdrop("orchard", Places.Orchard);
+        stage.Backdrop("orchard", Landscapes.Orchard);
         stage.Play(Music.Lullaby);
         stage.Opening().Starts(stage.Say(Script.Title));
 
@@ -32,46 +32,45 @@ static class Menu
         stage.Bob(star.Node, 5, 1.6f);
         _ = new Actor(stage, Figures.Pip, new(52, -120, 0.85f));
 
-        Artwork Label(string name, string text, SKPath icon, SKColor colour) =>
-            new(
-                $"captions/{locale}/{name}",
-                Artwork.Centred(160, 52),
-                paper =>
-                {
-                    paper.Cut(Box(-72, -18, 72, 18, 18), Cream, 1.4f);
-                    paper.Put(Icons.Button(icon, colour), -54, 0);
-                    paper.Put(new Lettering(text, size: 15, 110).Printed(Ink), 15, 0);
-                }
-            );
-        stage.Button(
-            "read to me",
-            "READ_TO_ME",
-            new(-86, 16),
-            Label("read-to-me", readToMe.In(language), Icons.Voice, Red)
-        );
-        stage.Button(
-            "read myself",
-            "READ_MYSELF",
-            new(-86, -28),
-            Label("read-myself", readMyself.In(language), Icons.Book, Orange)
-        );
+        var voice = Label(language, "read-to-me", readToMe.In(language), Icons.Voice, Red);
+        var book = Label(language, "read-myself", readMyself.In(language), Icons.Book, Orange);
+        stage.Button("read to me", "READ_TO_ME", new(-86, 16), voice);
+        stage.Button("read myself", "READ_MYSELF", new(-86, -28), book);
+        AddLanguageButton(stage, language, contents);
+        AddGrownUpsButton(stage, language);
+    }
 
+    static void AddLanguageButton(Stage stage, Language language, SceneBuilder contents)
+    {
         // A language takes effect with the next page that opens.
         var other = language == Language.English ? Language.Russian : Language.English;
-        var switcher = stage.Put(
-            Label("language", ownName.In(other), Icons.Speech, Teal),
-            new(-86, -68, 0.72f)
-        );
+        var label = Label(language, "language", ownName.In(other), Icons.Speech, Teal);
+        var switcher = stage.Put(label, new(-86, -68, 0.72f));
         stage
             .Tap(switcher, Effect.Pop)
-            .Then(stage.Scene.Action("ChangeLanguage", new { locale = Stock.Locale(other) }))
-            .Then(stage.Scene.Action("ChangeScene", new { scene = contents }));
+            .Then(stage.Action("ChangeLanguage", new { locale = Stock.Locale(other) }))
+            .Then(stage.Action("ChangeScene", new { scene = contents }));
+    }
 
+    static void AddGrownUpsButton(Stage stage, Language language)
+    {
         var heart = stage
-            .Put(Hud.Look("grown-ups", Icons.Heart, Plum), new(-236, -123, 0.9f))
+            .Put(Figures.RoundButton("grown-ups", Icons.Heart, Plum), new(-236, -123, 0.9f))
             .Component("anchor", new { side = "left", zoom = 1 });
         stage
             .Tap(heart, Effect.Pop)
-            .Then(stage.Scene.Action("Popup", new { scene = GrownUps.Add(stock, language) }));
+            .Then(stage.Action("Popup", new { scene = GrownUps.Add(stage.Stock, language) }));
+    }
+
+    static Artwork Label(Language language, string name, string text, SKPath icon, SKColor colour)
+    {
+        return new($"captions/{Stock.Locale(language)}/{name}", Artwork.Centred(160, 52), Draw);
+
+        void Draw(Paper paper)
+        {
+            paper.Cut(Box(-72, -18, 72, 18, 18), Cream, 1.4f);
+            paper.Put(Icons.Button(icon, colour), -54, 0);
+            paper.Put(new Lettering(text, size: 15, 110).Printed(Ink), 15, 0);
+        }
     }
 }

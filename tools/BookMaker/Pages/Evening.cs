@@ -9,7 +9,7 @@ sealed class Evening() : Chapter("Good night", "Доброй ночи")
 
     public override void Illustrate(Paper paper)
     {
-        Places.Orchard(paper);
+        Landscapes.Orchard(paper);
         paper.Glow(44, 104, 60, Gold.Faint(0.6f));
         paper.Put(Cast.Star(Mood.Glad), 44, 104, 0.72f, turn: 10);
         paper.Put(Cast.Pip(Mood.Glad), -72, -134, 0.98f);

@@ -9,16 +9,16 @@ sealed class Goodbye() : Chapter("Up, up!", "Всё выше!")
 
     public override void Illustrate(Paper paper)
     {
-        Places.HillTop(paper);
+        Landscapes.HillTop(paper);
         paper.Glow(30, -20, 70, Gold.Faint(0.6f));
         paper.Put(Cast.Star(Mood.Glad), 30, -16, 0.75f);
-        paper.Put(Props.Balloon + (Drawing)Props.Basket, 30, 62, 0.92f);
+        paper.Put(Props.BalloonWithBasket, 30, 62, 0.92f);
         paper.Put(Cast.Pip(Mood.Glad), -64, -96, 0.9f);
     }
 
     public override Stage Build(Stock stock)
     {
-        var stage = stock.FlatPage("Goodbye", Places.HillTop);
+        var stage = stock.FlatPage("Goodbye", Landscapes.HillTop);
         stage.Play(Music.Lullaby);
         var (caption, reading) = stage.Caption(Script.Goodbye, Overhead);
 
@@ -35,21 +35,19 @@ sealed class Goodbye() : Chapter("Up, up!", "Всё выше!")
         var star = new Actor(stage, Figures.Star, home);
 
         // A swipe must be quick. For a slower hand, any touch of the balloon will do.
-        var (swipe, touch) = (
-            stage.Scene.Action("Swipe").AutoStart(),
-            stage.Scene.Action("MouseUp").Targets(balloon).AutoStart()
-        );
-        var liftOff = stage.Scene.Action("Tunnel").Stops(swipe, touch, reading);
+        var swipe = stage.Action("Swipe").AutoStart();
+        var touch = stage.Action("MouseUp").Targets(balloon).AutoStart();
+        var liftOff = stage.Moment().Stops(swipe, touch, reading);
         swipe.On("Up", liftOff);
         touch.On("Object", liftOff, "On");
         reading.AutoStart().Starts(stage.Ask(Script.UpHint, liftOff));
-        stage.Point(new(36, -14), new(0, 76), liftOff);
+        stage.ShowHand(new(36, -14), new(0, 76), liftOff);
 
         var flight = stage.Keyframes(
             balloon,
             "position",
             (0, ground.Position),
-            (1.6f, Stage.World(12, 66)),
+            (1.6f, Stage.ToWorld(12, 66)),
             (4.4f, sky.Position)
         );
         liftOff.Starts(

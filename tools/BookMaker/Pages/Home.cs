@@ -10,7 +10,7 @@ sealed class Home() : Chapter("Home again", "Снова дома")
 
     public override void Illustrate(Paper paper)
     {
-        Places.OrchardAtNight(paper);
+        Landscapes.OrchardAtNight(paper);
         paper.Glow(62, 106, 100, Gold.Faint(0.85f));
         paper.Put(Cast.Star(Mood.Glad), 62, 106, 0.95f, turn: -8);
         paper.Put(Cast.Pip(Mood.Yawning), 50, -126, 0.92f);
@@ -29,11 +29,14 @@ sealed class Home() : Chapter("Home again", "Снова дома")
         stage.Play(Music.Lullaby);
         stage.Touchable("star", new(62, 106), Effect.Twinkle);
         stage.Touchable("pip", new(50, -90), Effect.Snore);
-        stage.Offer(
-            Games.Jigsaw(stock, "Friends", Places.Friends, Script.PictureHint, placeAround: true),
-            badge,
-            reading
+        var jigsaw = JigsawGame.Add(
+            stock,
+            "Friends",
+            JigsawPictures.Friends,
+            Script.PictureHint,
+            placeAround: true
         );
+        stage.Offer(jigsaw, badge, reading);
         return stage;
     }
 }

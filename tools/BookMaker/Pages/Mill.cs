@@ -9,8 +9,8 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
 
     public override void Illustrate(Paper paper)
     {
-        Places.MillSide(paper);
-        Places.Water(paper);
+        Landscapes.MillSide(paper);
+        Landscapes.Water(paper);
         paper.Put(Props.MillWheel, wheelPlace.X, wheelPlace.Y, wheelPlace.Size);
         paper.Put(Cast.Frog(Mood.Glad), 70, -96);
         paper.Put(Props.Boat, 70, -114, 1.1f);
@@ -18,9 +18,9 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
 
     public override Stage Build(Stock stock)
     {
-        var stage = stock.FlatPage("Mill", Places.MillSide);
+        var stage = stock.FlatPage("Mill", Landscapes.MillSide);
         stage.Play(Music.Journey);
-        var pond = new Artwork("places/water", new(-120, -Land.TOP, 120 + Land.EDGE, 100), Places.Water);
+        var pond = new Artwork("places/water", new(-120, -Land.TOP, 120 + Land.EDGE, 100), Landscapes.Water);
         var water = stage.Put(pond);
         stage.Put(pond, new(2 * Land.EDGE - 1, 0, Mirror: true), water);
         var wheel = stage.Put(
@@ -41,9 +41,9 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
             new("things/pipes-badge", Artwork.Centred(72, 72), Games.Badge(Icons.Drop, default)),
             badgePlace
         );
-        var mended = stage.Offer(Games.Pipes(stock), badgePlace, reading.AutoStart());
+        var mended = stage.Offer(PipesGame.Add(stock), badgePlace, reading.AutoStart());
 
-        var spin = stage.Scene.Action(
+        var spin = stage.Action(
             "Influence",
             wheel,
             new
@@ -56,10 +56,10 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
         );
 
         // A sequence of one step happens once, however often the game is played or the wheel is spun.
-        var flood = stage.Scene.Action("Tunnel");
-        var sail = stage.Scene.Action("Tunnel");
-        mended.Starts(stage.Scene.Action("Sequence").On("Sequence", flood));
-        spin.On("Start", stage.Scene.Action("Sequence").On("Sequence", sail))
+        var flood = stage.Moment();
+        var sail = stage.Moment();
+        mended.Starts(stage.Action("Sequence").On("Sequence", flood));
+        spin.On("Start", stage.Action("Sequence").On("Sequence", sail))
             .On("Start", stage.Play(Effect.Splash));
 
         flood.Starts(
@@ -70,7 +70,7 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
             stage.Move(0, 5, 1.4f, hull).ToAndFro()
         );
         flood.Starts(stage.Say(Script.WheelHint), stage.Banner(Script.WheelHint));
-        stage.Point(new(-44, -22), new(14, -44), sail, after: flood);
+        stage.ShowHand(new(-44, -22), new(14, -44), sail, after: flood);
         sail.Then(stage.Move(52, 8, 3.5f, boat))
             .Starts(stage.Cheer(new(118, -50)), pip.Feel(Mood.Glad, 3), star.Feel(Mood.Glad, 3));
         return stage;

@@ -15,15 +15,15 @@ sealed class Painting() : Chapter("The balloon", "Бумажный шар")
 
     public override void Illustrate(Paper paper)
     {
-        Places.HillTop(paper);
-        paper.Put(Props.Balloon + (Drawing)Props.Basket, balloon.X, balloon.Y, balloon.Size);
+        Landscapes.HillTop(paper);
+        paper.Put(Props.BalloonWithBasket, balloon.X, balloon.Y, balloon.Size);
         paper.Put(Cast.Mouse(Mood.Glad, Rose), -56, -96);
         paper.Put(Cast.Mouse(Mood.Glad, Blue), 56, -96, mirror: true);
     }
 
     public override Stage Build(Stock stock)
     {
-        var stage = stock.FlatPage("Painting", Places.HillTop);
+        var stage = stock.FlatPage("Painting", Landscapes.HillTop);
         stage.Play(Music.Journey);
         var (_, reading) = stage.Caption(Script.Balloon, Overhead);
 
@@ -42,20 +42,19 @@ sealed class Painting() : Chapter("The balloon", "Бумажный шар")
 
         var strokes = Array.ConvertAll(
             stripes,
-            stripe =>
-                stage.Scene.Action("SetColor").Targets(stripe).AutoStart().Starts(stage.Play(Effect.Pop))
+            stripe => stage.Action("SetColor").Targets(stripe).AutoStart().Starts(stage.Play(Effect.Pop))
         );
         var painted = stage
-            .Scene.Action("InteractionSequence", new { unordered = true, sequence_actions = strokes })
+            .Action("InteractionSequence", new { unordered = true, sequence_actions = strokes })
             .AutoStart();
         painted.Starts([stage.Cheer(balloon), .. friends.Select(friend => friend.Feel(Mood.Glad, 3))]);
 
         SetOutPots(stage);
-        var begun = stage.Scene.Action("Tunnel");
+        var begun = stage.Moment();
         foreach (var stroke in strokes)
             stroke.Starts(begun);
         reading.AutoStart().Starts(stage.Ask(Script.BalloonHint, begun));
-        stage.Point(new(-150, 44), new(146, -14), begun);
+        stage.ShowHand(new(-150, 44), new(146, -14), begun);
         return stage;
     }
 
@@ -71,16 +70,10 @@ sealed class Painting() : Chapter("The balloon", "Бумажный шар")
                 new($"things/pot-{i}", Artwork.Standing(44, 34), Props.PaintPot(paint)),
                 PlaceOf(i)
             );
-            var choose = stage.Scene.Action(
-                "ChooseColor",
-                new { color = paint.ToData(), autostart = i == 0 }
-            );
-            var behindPot = PlaceOf(i).Position + Stage.World(0, 12);
-            choose.Starts(
-                stage
-                    .Scene.Action("Transform", new { transform_type = "position", target_vector = behindPot })
-                    .Targets(light)
-            );
+            var choose = stage.Action("ChooseColor", new { color = paint.ToData(), autostart = i == 0 });
+            var behindPot = PlaceOf(i).Position + Stage.ToWorld(0, 12);
+            var moveLight = new { transform_type = "position", target_vector = behindPot };
+            choose.Starts(stage.Action("Transform", moveLight).Targets(light));
             stage.Tap(pot, Effect.Knock).On("Start", choose);
         }
     }
@@ -95,33 +88,31 @@ sealed class Painting() : Chapter("The balloon", "Бумажный шар")
             paper => paper.Cut(shape, SKColors.White, 0.5f)
         );
 
+        var edge = Rungs(shape);
+        var triangles = Enumerable.Range(0, edge.Count - 2).SelectMany(i => new[] { i, i + 1, i + 2 });
+        var outline = new
+        {
+            vertices = edge.Select(point => Stage.ToWorld(point.X, point.Y)).ToArray(),
+            uv0 = edge.Select(point => (point - art.Area.Min) / art.Area.Size).ToArray(),
+            indices = new[] { triangles.ToArray() },
+        };
+        var mesh = stage.Sprite(art).With(outline);
+        mesh.Remove("uv1");
+        return stage.Spot($"stripe {number}", balloon).Component("mesh", mesh);
+    }
+
+    /// <summary>The left and the right edge of a shape by turns, every two dots from its foot to its head.</summary>
+    static List<Vector2> Rungs(SKPath shape)
+    {
         List<Vector2> edge = [];
         for (var y = shape.TightBounds.Top - 2; y <= shape.TightBounds.Bottom + 4; y += 2)
         {
-            var slice = shape.Within(Box(-99, y - 2, 99, y + 2)) is { IsEmpty: false } part
-                ? part.TightBounds
-                : default;
-            if (!slice.IsEmpty)
+            if (
+                shape.Within(Box(-99, y - 2, 99, y + 2)) is
+                { IsEmpty: false, TightBounds: { IsEmpty: false } slice }
+            )
                 edge.AddRange(new(slice.Left - 0.5f, y), new(slice.Right + 0.5f, y));
         }
-
-        var mesh = stage
-            .Sprite(art)
-            .With(
-                new
-                {
-                    vertices = edge.Select(point => Stage.World(point.X, point.Y)).ToArray(),
-                    uv0 = edge.Select(point => (point - art.Area.Min) / art.Area.Size).ToArray(),
-                    indices = new[]
-                    {
-                        Enumerable
-                            .Range(0, edge.Count - 2)
-                            .SelectMany(i => (int[])[i, i + 1, i + 2])
-                            .ToArray(),
-                    },
-                }
-            );
-        mesh.Remove("uv1");
-        return stage.Spot($"stripe {number}", balloon).Component("mesh", mesh);
+        return edge;
     }
 }

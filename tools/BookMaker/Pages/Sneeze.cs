@@ -10,7 +10,7 @@ sealed class Sneeze() : Chapter("Achoo!", "Апчхи!")
 
     public override void Illustrate(Paper paper)
     {
-        Places.OrchardAtNight(paper);
+        Landscapes.OrchardAtNight(paper);
         paper.Glow(0, 30, 100, Gold.Faint(0.6f));
         paper.Put(Cast.Star(Mood.Yawning), 0, 30, 1.7f, turn: -24);
     }
@@ -38,7 +38,7 @@ sealed class Sneeze() : Chapter("Achoo!", "Апчхи!")
         var touch = stage.Tap(star.Node);
         touch.On("Start", reading, "Stop").Stops(touch);
         reading.AutoStart().Starts(stage.Ask(Script.SneezeHint, touch, "Start"));
-        stage.Point(sky with { X = 82, Y = 116, Depth = 20 }, new(-5, 7), touch, "Start");
+        stage.ShowHand(sky with { X = 82, Y = 116, Depth = 20 }, new(-5, 7), touch, "Start");
 
         var fall = Fall(stage, star.Node, sky);
         var trail = stage.Particles(Figures.Spark, default, star.Node, new { rate = 24, impulse = 1.5 });
@@ -54,14 +54,7 @@ sealed class Sneeze() : Chapter("Achoo!", "Апчхи!")
             )
             .Starts(stage.Show(after), readingOn);
 
-        var leaves = new
-        {
-            shots = true,
-            rate = 1,
-            count = 22,
-            impulse = 10,
-            acceleration = new Vector3(0, -12, 0),
-        };
+        var leaves = Stage.Burst(count: 22, impulse: 10, gravity: 12);
         var rustle = stage.Particles(Figures.Leaf, new(104, 50, Depth: -64), null, leaves);
         fall.Stops(trail).Starts(stage.Hide(star.Node), stage.Play(Effect.Rustle), rustle);
         stage.Tap(heap, Effect.Rustle).On("Start", rustle);
@@ -74,27 +67,22 @@ sealed class Sneeze() : Chapter("Achoo!", "Апчхи!")
         Vector3[] way =
         [
             from.Position,
-            Stage.World(20, 176, 20),
-            Stage.World(-20, 120, 0),
-            Stage.World(70, 90, -20),
-            Stage.World(120, 130, -40),
-            Stage.World(104, 26, -54),
+            Stage.ToWorld(20, 176, 20),
+            Stage.ToWorld(-20, 120, 0),
+            Stage.ToWorld(70, 90, -20),
+            Stage.ToWorld(120, 130, -40),
+            Stage.ToWorld(104, 26, -54),
         ];
         var path = stage
             .Spot("way down", default)
             .Component("curvepath", new { smooth = 4, vertexes = Data.List(way.Cast<object>()) });
-        return stage
-            .Scene.Action(
-                "Path",
-                star,
-                new
-                {
-                    time = 2.4,
-                    is_local = false,
-                    ease_type = "easeIn",
-                    ease_function = "Sine",
-                }
-            )
-            .Targets(path);
+        var tumble = new
+        {
+            time = 2.4,
+            is_local = false,
+            ease_type = "easeIn",
+            ease_function = "Sine",
+        };
+        return stage.Action("Path", star, tumble).Targets(path);
     }
 }

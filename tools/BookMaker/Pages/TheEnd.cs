@@ -7,7 +7,7 @@ sealed class TheEnd() : Chapter("The end", "Конец")
 {
     public override Vector2 Focus => new(0, -50);
 
-    public override void Illustrate(Paper paper) => Places.Friends(paper);
+    public override void Illustrate(Paper paper) => JigsawPictures.Friends(paper);
 
     public override Stage Build(Stock stock)
     {

@@ -11,7 +11,7 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
 
     public override void Illustrate(Paper paper)
     {
-        Places.DarkWood(paper);
+        Landscapes.DarkWood(paper);
         paper.Put(Cast.Firefly(0, Mood.Glad), -36, 24, 1.7f);
         paper.Put(Cast.Firefly(1, Mood.Glad), 42, -6, 1.7f);
     }
@@ -31,44 +31,8 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
         var pip = new Actor(stage, Figures.Pip, Place.Upright(-14, -76, 0.85f));
         stage.Put(Figures.Mushroom, Place.Upright(172, -116, 1.4f));
 
-        Place[] perches = [new(-96, 132, Depth: -10), new(0, 140, Depth: 10), new(96, 128, Depth: -10)];
-        List<NodeBuilder> friends = [];
-        foreach (var (kind, perch) in perches.Index())
-        {
-            stage.Bob(
-                new Actor(stage, Figures.Firefly(kind), perch with { Size = 0.8f }).Node,
-                8,
-                1.2f + 0.3f * kind
-            );
-            var friend = new Actor(
-                stage,
-                Figures.Firefly(kind),
-                perch with
-                {
-                    X = perch.X + 40,
-                    Y = perch.Y - 20,
-                    Size = 0.8f,
-                }
-            );
-            stage.Bob(friend.Node, 8, 1.7f - 0.2f * kind);
-            friends.Add(friend.Node);
-        }
-
-        var lights = stage.Particles(
-            Figures.Halo,
-            new(0, 80, Depth: -20),
-            null,
-            new
-            {
-                emitter_type = "CubeZone",
-                box_size = new Vector3(38, 15, 16),
-                rate = 14,
-                drift = new Vector3(3),
-                life_time = new Vector2(2, 4),
-                life_size = new Vector2(0.2f, 0.1f),
-                blending = "additive",
-            }
-        );
+        var friends = AddFireflies(stage);
+        var lights = AddLights(stage);
 
         var (_, reading) = stage.Caption(Script.Wood, AboveTheScenery);
         var badge = new Place(92, 32, Depth: -110);
@@ -77,7 +41,7 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
             badge
         );
         stage
-            .Offer(Games.Pairs(stock), badge with { Depth = -112 }, reading.AutoStart())
+            .Offer(PairsGame.Add(stock), badge with { Depth = -112 }, reading.AutoStart())
             .Starts(
                 stage.Show([.. friends]),
                 lights,
@@ -86,6 +50,50 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
                 stage.Play(Effect.Twinkle)
             );
         return stage;
+    }
+
+    /// <summary>Three pairs. Gives the second of each, who is only seen once the game is won.</summary>
+    static List<NodeBuilder> AddFireflies(Stage stage)
+    {
+        Place[] perches =
+        [
+            new(-96, 132, 0.8f, Depth: -10),
+            new(0, 140, 0.8f, Depth: 10),
+            new(96, 128, 0.8f, Depth: -10),
+        ];
+        List<NodeBuilder> friends = [];
+        foreach (var (kind, perch) in perches.Index())
+        {
+            var firefly = new Actor(stage, Figures.Firefly(kind), perch);
+            stage.Bob(firefly.Node, 8, 1.2f + 0.3f * kind);
+            var friend = new Actor(
+                stage,
+                Figures.Firefly(kind),
+                perch with
+                {
+                    X = perch.X + 40,
+                    Y = perch.Y - 20,
+                }
+            );
+            stage.Bob(friend.Node, 8, 1.7f - 0.2f * kind);
+            friends.Add(friend.Node);
+        }
+        return friends;
+    }
+
+    static ActionBuilder AddLights(Stage stage)
+    {
+        var drifting = new
+        {
+            emitter_type = "CubeZone",
+            box_size = new Vector3(38, 15, 16),
+            rate = 14,
+            drift = new Vector3(3),
+            life_time = new Vector2(2, 4),
+            life_size = new Vector2(0.2f, 0.1f),
+            blending = "additive",
+        };
+        return stage.Particles(Figures.Halo, new(0, 80, Depth: -20), null, drifting);
     }
 
     static void Plant(Stage stage, string row, SKColor colour, float depth, float size, params float[] places)

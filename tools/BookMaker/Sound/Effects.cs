@@ -2,24 +2,6 @@ using static BookMaker.Instruments;
 
 namespace BookMaker;
 
-enum Effect
-{
-    Pop,
-    Knock,
-    Twinkle,
-    Chime,
-    Fanfare,
-    Boing,
-    Fall,
-    Rise,
-    Rustle,
-    Splash,
-    Hoot,
-    Croak,
-    Squeak,
-    Snore,
-}
-
 /// <summary>What things sound like when they are touched. All of it is gentle, and in the key of the music.</summary>
 static class Effects
 {
@@ -53,7 +35,7 @@ static class Effects
         };
 
     /// <summary>Short sounds, one after another.</summary>
-    static Track Calls(int count, double seconds, Func<int, Voice> call)
+    static Track Calls(int count, double seconds, Func<int, Wave> call)
     {
         var step = seconds * 1.2;
         var track = Track.Silence(count * step);
@@ -63,7 +45,7 @@ static class Effects
     }
 
     /// <summary>Quick notes that ring on over each other.</summary>
-    static Track Run(string notes, double step, Func<double, Voice> instrument)
+    static Track Run(string notes, double step, Func<double, Wave> instrument)
     {
         const double RING = 1.1;
         var pitches = Array.ConvertAll(notes.Split(' '), Pitch);
@@ -73,6 +55,6 @@ static class Effects
         return track;
     }
 
-    static Voice Rattling(Voice voice, double timesASecond) =>
-        t => voice(t) * Math.Pow(Math.Sin(Math.PI * timesASecond * t), 4);
+    static Wave Rattling(Wave wave, double timesASecond) =>
+        t => wave(t) * Math.Pow(Math.Sin(Math.PI * timesASecond * t), 4);
 }

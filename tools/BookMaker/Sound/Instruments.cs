@@ -12,32 +12,31 @@ static class Instruments
         return 440 * Pow(2, (semitone - 57) / 12.0);
     }
 
-    public static Voice MusicBox(double pitch) => Struck(pitch, (1, 1, 2.2), (2, 0.22, 4), (4.1, 0.08, 9));
+    public static Wave MusicBox(double pitch) => Struck(pitch, (1, 1, 2.2), (2, 0.22, 4), (4.1, 0.08, 9));
 
-    public static Voice Marimba(double pitch) => Struck(pitch, (1, 1, 6), (3.93, 0.25, 22), (9.2, 0.04, 45));
+    public static Wave Marimba(double pitch) => Struck(pitch, (1, 1, 6), (3.93, 0.25, 22), (9.2, 0.04, 45));
 
-    public static Voice Harp(double pitch) =>
+    public static Wave Harp(double pitch) =>
         Struck(pitch, (1, 1, 1.8), (2, 0.4, 3), (3, 0.16, 5), (4, 0.06, 7));
 
     /// <summary>A breathy tone that swells and fades over its length.</summary>
-    public static Voice Hum(double pitch, double seconds) =>
+    public static Wave Hum(double pitch, double seconds) =>
         t =>
             Sin(PI * t / seconds)
             * (Sin(Tau * pitch * t + 0.4 * Sin(Tau * 4.5 * t)) + 0.15 * Sin(2 * Tau * pitch * t));
 
     /// <summary>A whistle that slides evenly, to the ear, from one pitch to another.</summary>
-    public static Voice Slide(double from, double to, double seconds, double decay = 0)
+    public static Wave Slide(double from, double to, double seconds, double decay = 0)
     {
         var rate = Log(to / from) / seconds;
         return t => Sin(Tau * from * (Exp(rate * t) - 1) / rate) * Exp(-decay * t);
     }
 
     /// <summary>A gust of noise; brightness runs from 0, a rumble, to 1, a hiss. Each plays only once.</summary>
-    public static Voice Gust(double seconds, double brightness, int seed)
+    public static Wave Gust(double seconds, double brightness, int seed)
     {
         var random = new Random(seed);
-        double once = 0,
-            twice = 0;
+        var (once, twice) = (0.0, 0.0);
         return t =>
         {
             once += (random.NextDouble() * 2 - 1 - once) * brightness;
@@ -46,7 +45,7 @@ static class Instruments
         };
     }
 
-    static Voice Struck(double pitch, params (double Ratio, double Volume, double Decay)[] partials) =>
+    static Wave Struck(double pitch, params (double Ratio, double Volume, double Decay)[] partials) =>
         t =>
         {
             var sum = 0.0;

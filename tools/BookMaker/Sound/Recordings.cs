@@ -2,11 +2,6 @@ using System.Globalization;
 
 namespace BookMaker;
 
-/// <summary>A word of a line, and the seconds of its recording in which it is heard.</summary>
-readonly record struct SpokenWord(string Text, float From, float To);
-
-sealed record Recording(string File, float Duration, SpokenWord[] Words);
-
 /// <summary>
 /// The folder of finished sounds. They are committed, so that remaking the book needs no voices or encoders. Beside
 /// each spoken line lies a table of its words: from, to and text, with the length of the whole in the first row.
@@ -25,7 +20,7 @@ sealed class Recordings(string folder)
         var rows = File.ReadAllLines(TimingsOf(line, language));
         var words = rows[1..]
             .Select(row => row.Split('\t'))
-            .Select(c => new SpokenWord(c[2], Number(c[0]), Number(c[1])));
+            .Select(cells => new SpokenWord(cells[2], Number(cells[0]), Number(cells[1])));
         var recording = new Recording(FileOf(line, language), Number(rows[0]), [.. words]);
 
         return string.Join(' ', recording.Words.Select(word => word.Text)) == line.In(language)

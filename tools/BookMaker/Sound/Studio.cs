@@ -15,29 +15,8 @@ sealed class Studio(Recordings recordings)
     const float MUSIC_LEVEL = 0.025f;
 
     /// <summary>Records what has no recording yet; delete a file to have it made again.</summary>
-    public void RecordMissing()
-    {
-        List<(string File, Action Record)> takes = [];
-        foreach (var music in Enum.GetValues<Music>())
-            takes.Add(
-                (
-                    recordings.FileOf(music),
-                    () => Encode(Tunes.Play(music), MUSIC_LEVEL, recordings.FileOf(music))
-                )
-            );
-        foreach (var effect in Enum.GetValues<Effect>())
-            takes.Add(
-                (
-                    recordings.FileOf(effect),
-                    () => Encode(Effects.Play(effect), EFFECT_LEVEL, recordings.FileOf(effect))
-                )
-            );
-        foreach (var line in Script.Lines)
-        foreach (var language in Enum.GetValues<Language>())
-            takes.Add((recordings.FileOf(line, language), () => Record(line, language)));
-
-        Parallel.ForEach(takes.Where(take => !File.Exists(take.File)), take => take.Record());
-    }
+    public void RecordMissing() =>
+        Parallel.ForEach(Takes().Where(take => !File.Exists(take.File)), take => take.Record(take.File));
 
     /// <summary>Runs a program to its end and gives what it printed.</summary>
     public static byte[] Run(string program, string[] arguments, byte[]? input = null)
@@ -58,10 +37,24 @@ sealed class Studio(Recordings recordings)
         return process.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} failed.");
     }
 
-    void Record(Line line, Language language)
+    IEnumerable<(string File, Action<string> Record)> Takes()
     {
-        var (track, words) = Voices.Speak(line, language);
-        Encode(track, VOICE_LEVEL, recordings.FileOf(line, language));
+        foreach (var music in Enum.GetValues<Music>())
+            yield return (recordings.FileOf(music), file => Encode(Tunes.Play(music), MUSIC_LEVEL, file));
+        foreach (var effect in Enum.GetValues<Effect>())
+            yield return (
+                recordings.FileOf(effect),
+                file => Encode(Effects.Play(effect), EFFECT_LEVEL, file)
+            );
+        foreach (var line in Script.Lines)
+        foreach (var language in Enum.GetValues<Language>())
+            yield return (recordings.FileOf(line, language), file => Record(line, language, file));
+    }
+
+    void Record(Line line, Language language, string file)
+    {
+        var (track, words) = Speech.Speak(line, language);
+        Encode(track, VOICE_LEVEL, file);
         recordings.SaveTimings(line, language, track.Seconds, words);
     }
 
@@ -69,17 +62,7 @@ sealed class Studio(Recordings recordings)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var samples = MemoryMarshal.AsBytes(track.AtLevel(level).AsSpan()).ToArray();
-        string[] raw =
-        [
-            "--quiet",
-            "--raw",
-            "--raw-rate",
-            $"{Track.RATE}",
-            "--raw-chan",
-            "1",
-            "--serial",
-            "1",
-        ];
+        var raw = $"--quiet --raw --raw-rate {Track.RATE} --raw-chan 1 --serial 1".Split(' ');
         if (file.EndsWith(".opus"))
             Run("opusenc", [.. raw, "--bitrate", "40", "-", file], samples);
         else

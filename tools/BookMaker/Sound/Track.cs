@@ -1,8 +1,5 @@
 namespace BookMaker;
 
-/// <summary>The sound of one note or noise, by the seconds since it began.</summary>
-delegate double Voice(double seconds);
-
 /// <summary>One channel of sound. Whatever rings past its end comes in at its start, so music loops without a seam.</summary>
 sealed class Track(float[] samples)
 {
@@ -14,8 +11,8 @@ sealed class Track(float[] samples)
 
     public static Track Silence(double seconds) => new(new float[(int)(seconds * RATE)]);
 
-    /// <summary>Mixes a voice in, with ramps at both ends that keep it from clicking.</summary>
-    public Track Add(double at, double seconds, Voice voice, double volume = 1)
+    /// <summary>Mixes a wave in, with ramps at both ends that keep it from clicking.</summary>
+    public Track Add(double at, double seconds, Wave wave, double volume = 1)
     {
         const double ATTACK = 0.004;
         var release = Math.Min(seconds / 3, 0.3);
@@ -23,7 +20,7 @@ sealed class Track(float[] samples)
         {
             var t = (double)i / RATE;
             var ramp = Math.Min(1, Math.Min(t / ATTACK, (seconds - t) / release));
-            samples[((int)(at * RATE) + i) % samples.Length] += (float)(voice(t) * ramp * volume);
+            samples[((int)(at * RATE) + i) % samples.Length] += (float)(wave(t) * ramp * volume);
         }
         return this;
     }

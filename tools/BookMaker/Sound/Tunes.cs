@@ -2,15 +2,6 @@ using static BookMaker.Instruments;
 
 namespace BookMaker;
 
-enum Music
-{
-    /// <summary>A music-box waltz, for home and the evening.</summary>
-    Lullaby,
-
-    /// <summary>A walking tune, for the way to the hill and the games.</summary>
-    Journey,
-}
-
 /// <summary>A tune is written in bars of "chord: a note for each beat", where a dash holds the note before.</summary>
 static class Tunes
 {
@@ -41,7 +32,7 @@ static class Tunes
             ? Play(LULLABY, beatsAMinute: 84, MusicBox)
             : Play(JOURNEY, beatsAMinute: 116, Marimba);
 
-    static Track Play(string tune, int beatsAMinute, Func<double, Voice> lead)
+    static Track Play(string tune, int beatsAMinute, Func<double, Wave> lead)
     {
         const StringSplitOptions TIDY =
             StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;

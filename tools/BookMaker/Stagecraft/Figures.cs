@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static BookMaker.Palette;
 using static BookMaker.Shapes;
 
@@ -73,4 +74,7 @@ static class Figures
 
     public static Artwork Button(string name, Drawing face) =>
         new($"buttons/{name}", Artwork.Centred(44, 44), face) { Density = 6 };
+
+    public static Artwork RoundButton(string name, SKPath icon, SKColor colour) =>
+        Button(name, Icons.Button(icon, colour));
 }

@@ -12,44 +12,69 @@ sealed partial class Stage
 
     static readonly object gentle = new { ease_type = "easeInOut", ease_function = "Sine" };
 
-    /// <summary>Completes as soon as the page has begun.</summary>
-    public ActionBuilder Opening() => scene.Action("Tunnel").AutoStart();
+    /// <summary>A particle spins, shrinks and fades within a second or so.</summary>
+    static readonly object particleLife = new
+    {
+        shader = "Particles",
+        life_time = new Vector2(0.7f, 1.4f),
+        life_color = new[] { Color32.White, Color32.White },
+        life_opacity = new Vector2(0.1f, 0.4f),
+        life_size = new Vector2(1, 0.4f),
+        rotation = new Vector2(0, 360),
+        life_rotation = new Vector2(-120, 120),
+    };
 
-    public ActionBuilder Wait(float seconds) => scene.Action("Timer", new { time = seconds });
+    public ActionBuilder Action(string type, object? keys = null) => scene.Action(type, keys);
+
+    public ActionBuilder Action(string type, NodeBuilder target, object? keys = null) =>
+        scene.Action(type, target, keys);
+
+    /// <summary>A turn of the story to wire things to. It completes as soon as it is started.</summary>
+    public ActionBuilder Moment() => Action("Tunnel");
+
+    /// <summary>Completes as soon as the page has begun.</summary>
+    public ActionBuilder Opening() => Moment().AutoStart();
+
+    public ActionBuilder Wait(float seconds) => Action("Timer", new { time = seconds });
 
     public ActionBuilder Play(Effect effect) =>
-        scene.Action("Audio", new { tag = "SoundFX", audio = new { key = stock.Sound(effect) } });
+        Action("Audio", new { tag = "SoundFX", audio = new { key = stock.Sound(effect) } });
 
     /// <summary>Goes on from page to page until another page asks for other music.</summary>
-    public void Play(Music music) =>
-        scene
-            .Action(
+    public void Play(Music music)
+    {
+        var audio = new { key = stock.Sound(music) };
+        Action(
                 "Audio",
                 new
                 {
                     tag = "music",
                     global = true,
                     loop = true,
-                    audio = new { key = stock.Sound(music) },
+                    audio,
                 }
             )
             .AutoStart();
+    }
 
     /// <summary>One voice at a time: a new line cuts the last one short. It waits while its tag is switched off.</summary>
-    public ActionBuilder Say(Line line, string tag = "narration") =>
-        scene.Action(
+    public ActionBuilder Say(Line line, string tag = "narration")
+    {
+        var audio = new
+        {
+            key = stock.Voice(line, Language.English),
+            locales = Stock.Localized(language => new { key = stock.Voice(line, language) }),
+        };
+        return Action(
             "Audio",
             new
             {
                 tag,
                 singleton = tag == "narration",
-                audio = new
-                {
-                    key = stock.Voice(line, Language.English),
-                    locales = Stock.Localized(language => new { key = stock.Voice(line, language) }),
-                },
+                audio,
             }
         );
+    }
 
     public ActionBuilder Show(params NodeBuilder[] nodes)
     {
@@ -61,21 +86,19 @@ sealed partial class Stage
     public ActionBuilder Hide(params NodeBuilder[] nodes) => Fade("hide", nodes);
 
     /// <summary>Completes on every tap, once the node has bounced.</summary>
-    public ActionBuilder Tap(NodeBuilder node, Effect? sound = null, bool bounce = true) =>
-        scene
-            .Action(
-                "TapTween",
-                new
-                {
-                    animate = bounce,
-                    time = 0.14,
-                    scale = new Vector2(0.93f, 1.08f),
-                    tag = "SoundFX",
-                }
-            )
-            .With(sound is { } effect ? new { audio = new { key = stock.Sound(effect) } } : null)
-            .Targets(node)
-            .AutoStart();
+    public ActionBuilder Tap(NodeBuilder node, Effect? sound = null, bool bounce = true)
+    {
+        var squash = new
+        {
+            animate = bounce,
+            time = 0.14,
+            scale = new Vector2(0.93f, 1.08f),
+        };
+        var tap = Action("TapTween", squash).With("tag", "SoundFX");
+        if (sound is { } effect)
+            tap.With("audio", new { key = stock.Sound(effect) });
+        return tap.Targets(node).AutoStart();
+    }
 
     /// <summary>Lets something that is printed on a page answer a tap with its sound and a sparkle.</summary>
     public void Touchable(string name, Place place, Effect sound) =>
@@ -83,7 +106,7 @@ sealed partial class Stage
 
     /// <summary>Moves nodes by an offset.</summary>
     public ActionBuilder Move(float x, float y, float seconds, params NodeBuilder[] nodes) =>
-        Change("position", World(x, y), seconds, nodes);
+        Change("position", ToWorld(x, y), seconds, nodes);
 
     public ActionBuilder Turn(float degrees, float seconds, params NodeBuilder[] nodes) =>
         Change("rotation", new(0, 0, degrees * Maths.DEG_TO_RAD), seconds, nodes);
@@ -107,101 +130,48 @@ sealed partial class Stage
             animation_type = property == "frame" ? "CustomEaseNone" : "Sine",
             ease_type = "easeInOut",
         };
-        return scene.Action(
-            "Animator",
-            new
-            {
-                duration = keys[^1].Time,
-                data = new[] { new { @object = node, properties = new[] { track } } },
-            }
-        );
+        var tracks = new { @object = node, properties = new[] { track } };
+        return Action("Animator", new { duration = keys[^1].Time, data = new[] { tracks } });
     }
 
     /// <summary>A burst of little stars.</summary>
     public ActionBuilder Sparkle(Place place, ObjectBuilder? parent = null, int count = 18) =>
-        Particles(
-            Figures.Spark,
-            place,
-            parent,
-            new
-            {
-                shots = true,
-                rate = 1,
-                count,
-                impulse = 9,
-                acceleration = new Vector3(0, -7, 0),
-            }
-        );
+        Particles(Figures.Spark, place, parent, Burst(count, impulse: 9, gravity: 7));
 
-    public ActionBuilder Particles(Artwork particle, Place place, ObjectBuilder? parent, object motion) =>
-        scene.Action(
-            "Particle",
-            Spot("particles", place, parent)
-                .With("render_order", IN_FRONT_OF_GAMES)
-                .Component(
-                    "particles",
-                    Sprite(particle),
-                    new
-                    {
-                        shader = "Particles",
-                        life_time = new Vector2(0.7f, 1.4f),
-                        life_color = new[] { Color32.White, Color32.White },
-                        life_opacity = new Vector2(0.1f, 0.4f),
-                        life_size = new Vector2(1, 0.4f),
-                        rotation = new Vector2(0, 360),
-                        life_rotation = new Vector2(-120, 120),
-                    },
-                    motion
-                )
-        );
+    /// <summary>The motion of <see cref="Particles"/> that fly apart all at once, and fall.</summary>
+    public static object Burst(int count, int impulse, float gravity) =>
+        new
+        {
+            shots = true,
+            rate = 1,
+            count,
+            impulse,
+            acceleration = new Vector3(0, -gravity, 0),
+        };
+
+    public ActionBuilder Particles(Artwork particle, Place place, ObjectBuilder? parent, object motion)
+    {
+        var emitter = Spot("particles", place, parent).With("render_order", IN_FRONT_OF_GAMES);
+        return Action("Particle", emitter.Component("particles", Sprite(particle), particleLife, motion));
+    }
 
     /// <summary>A sparkle, a fanfare and a word of praise.</summary>
     public ActionBuilder Cheer(Place place) =>
-        scene
-            .Action("Tunnel")
+        Moment()
             .Starts(Sparkle(place, count: 40), Play(Effect.Fanfare), Wait(0.7f).Starts(Say(Script.WellDone)));
 
     ActionBuilder Fade(string way, NodeBuilder[] nodes) =>
-        scene.Action("HideShow", new { action_type = way, time = FADE_SECONDS }).Targets(nodes);
+        Action("HideShow", new { action_type = way, time = FADE_SECONDS }).Targets(nodes);
 
-    ActionBuilder Change(string what, Vector3 by, float seconds, NodeBuilder[] nodes) =>
-        scene
-            .Action(
-                "Transform",
-                new
-                {
-                    transform_type = what,
-                    target_vector = by,
-                    is_offset = true,
-                    time = seconds,
-                }
-            )
-            .With(gentle)
-            .Targets(nodes);
-}
-
-/// <summary>Wiring that reads like the story.</summary>
-static class Cues
-{
-    /// <summary>
-    /// Starts others when the action completes, and returns the action. Some actions ignore a "Start" that
-    /// carries a value, but all answer "On".
-    /// </summary>
-    public static ActionBuilder Starts(this ActionBuilder action, params ActionBuilder[] others)
+    ActionBuilder Change(string what, Vector3 by, float seconds, NodeBuilder[] nodes)
     {
-        foreach (var other in others)
-            action.On("Complete", other, "On");
-        return action;
+        var change = new
+        {
+            transform_type = what,
+            target_vector = by,
+            is_offset = true,
+            time = seconds,
+        };
+        return Action("Transform", change).With(gentle).Targets(nodes);
     }
-
-    /// <summary>Stops others when the action completes, and returns the action.</summary>
-    public static ActionBuilder Stops(this ActionBuilder action, params ActionBuilder[] others)
-    {
-        foreach (var other in others)
-            action.On("Complete", other, "Stop");
-        return action;
-    }
-
-    public static ActionBuilder ToAndFro(this ActionBuilder change) =>
-        change.With(new { loop = true, ping_pong = true });
 }

@@ -23,11 +23,11 @@ sealed partial class Stage
     public ActionBuilder Narrate(NodeBuilder node, Line line)
     {
         var timings = Stock.Localized(language =>
-            stock.Recording(line, language).Words.Select(word => new { from = word.From, to = word.To })
+            stock.RecordingOf(line, language).Words.Select(word => new { from = word.From, to = word.To })
         );
         node.Component("audio", Stock.Localized(language => new { key = stock.Voice(line, language) }))
             .Component("karaoke", new { timings, highlight_color = Red.ToData() });
-        return scene.Action("Karaoke", node, new { tag = "narration", highlight_type = "word" });
+        return Action("Karaoke", node, new { tag = "narration", highlight_type = "word" });
     }
 
     /// <summary>A line on a card, and the action that reads it.</summary>
@@ -66,14 +66,14 @@ sealed partial class Stage
         var (spoken, tip) = (Say(line), Say(line, tag: "tips"));
         var banner = Banner(line);
         var soon = Wait(2).AutoStart().Starts(banner, tip);
-        var unanswered = scene.Action("Dispatcher").AutoStart().On("Out", spoken);
-        foreach (var action in (ActionBuilder[])[soon, banner, tip, spoken, unanswered])
+        var unanswered = Action("Dispatcher").AutoStart().On("Out", spoken);
+        foreach (var action in new[] { soon, banner, tip, spoken, unanswered })
             done.On(doneExit, action, "Stop");
-        return scene.Action("Sender", new { dispatcher = unanswered });
+        return Action("Sender", new { dispatcher = unanswered });
     }
 
     public ActionBuilder Banner(Line line) =>
-        scene.Action(
+        Action(
             "ToolTip",
             new
             {
@@ -90,7 +90,7 @@ sealed partial class Stage
         );
 
     /// <summary>A hand that appears after a moment and makes a gesture over and over, until it is no longer needed.</summary>
-    public void Point(
+    public void ShowHand(
         Place place,
         Vector2 gesture,
         ActionBuilder done,
@@ -99,17 +99,16 @@ sealed partial class Stage
     )
     {
         var hand = Put(Figures.Hand, place with { Size = 0.8f * place.Size }).With("render_order", 2);
-        var (from, to) = (place.Position, place.Position + World(gesture.X, gesture.Y));
+        var (from, to) = (place.Position, place.Position + ToWorld(gesture.X, gesture.Y));
         var seconds = 0.5f + gesture.Length() / 120;
-        var motion = Keyframes(
-                hand,
-                "position",
-                (0, from),
-                (seconds, to),
-                (seconds + 0.2f, to),
-                (seconds + 0.7f, from)
-            )
-            .With("loop", true);
+        (float, object)[] thereAndBack =
+        [
+            (0, from),
+            (seconds, to),
+            (seconds + 0.2f, to),
+            (seconds + 0.7f, from),
+        ];
+        var motion = Keyframes(hand, "position", thereAndBack).With("loop", true);
 
         var show = Show(hand);
         var wait = (after ?? Opening()).Then(Wait(1.2f)).Starts(show, motion);

@@ -15,7 +15,8 @@ sealed partial class Stage(Stock stock, SceneBuilder scene)
     /// <summary>What new nodes go into unless they are given a parent.</summary>
     public ObjectBuilder Floor { get; init; } = scene;
 
-    public static Vector3 World(float x, float y, float depth = 0) => new Vector3(x, y, depth) * DOT;
+    /// <summary>From dots to world units.</summary>
+    public static Vector3 ToWorld(float x, float y, float depth = 0) => new Vector3(x, y, depth) * DOT;
 
     /// <summary>A node with nothing on it yet.</summary>
     public NodeBuilder Spot(string name, Place place, ObjectBuilder? parent = null) =>
@@ -63,7 +64,7 @@ sealed partial class Stage(Stock stock, SceneBuilder scene)
 
         // Half a pixel short of the edges, where the opposite edge would bleed in.
         var inset = 0.5f / (art.Area.Width * art.Density);
-        foreach (var side in (int[])[-1, 0, 1])
+        foreach (var side in new[] { -1, 0, 1 })
         {
             Spot(name, new(side * 2 * Land.EDGE, 0, Mirror: side != 0))
                 .Component("mesh", Sprite(art, region: new(inset, 0, 1 - 2 * inset, 1)));
@@ -80,16 +81,4 @@ sealed partial class Stage(Stock stock, SceneBuilder scene)
             region,
             wordMap is null ? null : stock.Picture(wordMap)
         );
-}
-
-/// <summary>Where something stands, in dots, how large it is, and whether it looks the other way.</summary>
-readonly record struct Place(float X, float Y, float Size = 1, bool Mirror = false, float Depth = 0)
-{
-    public Vector3 Position => Stage.World(X, Y, Depth);
-
-    public Vector3 Scale => Size == 0 ? Vector3.One : new(Mirror ? -Size : Size, Size, 1);
-
-    /// <summary>On the paper of a pop-up page.</summary>
-    public static Place Upright(float x, float depth, float size = 1, bool mirror = false) =>
-        new(x, 0, size, mirror, depth);
 }

@@ -40,7 +40,7 @@ sealed class Stock(BookBuilder book, Recordings recordings)
     public string Voice(Line line, Language language) =>
         Copy($"voice/{Locale(language)}", recordings.FileOf(line, language));
 
-    public Recording Recording(Line line, Language language) => recordings.Of(line, language);
+    public Recording RecordingOf(Line line, Language language) => recordings.Of(line, language);
 
     /// <summary>Hands all files to the book, with those of one folder packed as a bundle.</summary>
     public void Deliver(string bundledFolder)

@@ -6,7 +6,7 @@ using static BookMaker.Shapes;
 namespace BookMaker;
 
 /// <summary>The places of the story, without whoever moves in them. The origin is the middle of the page.</summary>
-static class Places
+static class Landscapes
 {
     public static void Orchard(Paper paper)
     {
@@ -28,23 +28,22 @@ static class Places
     {
         paper.Sky(Plum.Mix(Rose, 0.4f), Dusk);
         paper.Distance(-8, phase: 4);
-        foreach (
-            var (x, size, colour) in ((float, float, SKColor)[])
-                [
-                    (-330, 1.5f, Red),
-                    (-180, 1.3f, Orange),
-                    (-255, 1.7f, Rust),
-                    (186, 1.35f, Red),
-                    (335, 1.4f, Gold),
-                    (258, 1.7f, Orange),
-                ]
-        )
+        (float X, float Size, SKColor Colour)[] trees =
+        [
+            (-330, 1.5f, Red),
+            (-180, 1.3f, Orange),
+            (-255, 1.7f, Rust),
+            (186, 1.35f, Red),
+            (335, 1.4f, Gold),
+            (258, 1.7f, Orange),
+        ];
+        foreach (var (x, size, colour) in trees)
             paper.Put(RoundTree(colour.Darker(0.22f)), x, -48, size);
         paper.Meadow(-38, phase: 1);
         paper.Scatter(new(-Land.EDGE, -140, 2 * Land.EDGE, 64), 22, FallenLeaf, 0.55f, sway: 70);
         paper.Put(Mushroom, -168, -88);
         paper.Put(Mushroom, -152, -94, 0.7f, turn: -10);
-        Frame(paper);
+        Foreground(paper);
     }
 
     public static void OwlsTree(Paper paper)
@@ -60,19 +59,28 @@ static class Places
             1.8f
         );
         paper.Cut(Oval(186, 52, 11, 17), Ink, 0.4f);
-        foreach (var (x, y) in ((float, float)[])[(176, -70), (188, -36), (175, 8)])
+        (float X, float Y)[] furrows = [(176, -70), (188, -36), (175, 8)];
+        foreach (var (x, y) in furrows)
             paper.Pen(Curve(x, y, x + 1, y + 10, x, y + 22), bark.Darker());
-        foreach (
-            var (x, y, angle) in ((float, float, float)[])
-                [(44, 14, 160), (52, 12, 105), (58, 7, 230), (140, 0, 255)]
-        )
+        (float X, float Y, float Angle)[] leaves =
+        [
+            (44, 14, 160),
+            (52, 12, 105),
+            (58, 7, 230),
+            (140, 0, 255),
+        ];
+        foreach (var (x, y, angle) in leaves)
             paper.Cut(Almond(x, y, 19, 11, angle), Green, 0.7f);
         paper.Cut(Puff(112, 152, 66, 36, 12), Pine.Mix(Teal, 0.6f), 1.8f);
         paper.Cut(Puff(186, 134, 56, 42, 11), Teal, 1.8f);
-        foreach (
-            var (x, y, turn) in ((float, float, float)[])
-                [(26, 62, 20), (52, 96, -25), (140, -40, 35), (20, -24, -15)]
-        )
+        (float X, float Y, float Turn)[] scraps =
+        [
+            (26, 62, 20),
+            (52, 96, -25),
+            (140, -40, 35),
+            (20, -24, -15),
+        ];
+        foreach (var (x, y, turn) in scraps)
             paper.Put(Props.MapScrap, x, y, turn: turn);
         paper.Put(Mushroom, 150, -116);
         paper.Undergrowth(-180);
@@ -97,7 +105,7 @@ static class Places
         paper.Put(AppleTree, -190, -84, 0.95f);
         paper.Put(RoundTree(Teal), 262, -66, 1.3f);
         paper.Put(Fir(Pine.Mix(Teal, 0.5f)), 322, -68, 1.2f);
-        Frame(paper);
+        Foreground(paper);
     }
 
     public static void DarkWood(Paper paper)
@@ -122,20 +130,19 @@ static class Places
             0.6f
         );
         paper.Put(Props.Gate, 160, 10, 0.6f);
-        foreach (
-            var (x, y, size) in ((float, float, float)[])
-                [
-                    (20, 12, 0.7f),
-                    (60, 14, 0.7f),
-                    (102, 18, 0.7f),
-                    (198, 12, 0.7f),
-                    (180, -32, 0.9f),
-                    (140, -30, 0.8f),
-                    (-6, -92, 1),
-                    (44, -94, 1),
-                    (96, -92, 0.95f),
-                ]
-        )
+        (float X, float Y, float Size)[] bushes =
+        [
+            (20, 12, 0.7f),
+            (60, 14, 0.7f),
+            (102, 18, 0.7f),
+            (198, 12, 0.7f),
+            (180, -32, 0.9f),
+            (140, -30, 0.8f),
+            (-6, -92, 1),
+            (44, -94, 1),
+            (96, -92, 0.95f),
+        ];
+        foreach (var (x, y, size) in bushes)
         {
             paper.Put(Bush(Teal.Mix(Pine, 0.5f + y / 250)), x, y, size);
             paper.Put(Props.Berries, x + 9, y + 15 * size, 0.45f * size);
@@ -216,90 +223,6 @@ static class Places
         );
     }
 
-    /// <summary>Owl's map, from the apple tree to Tall Hill. It is 400 by 300.</summary>
-    public static void Map(Paper paper)
-    {
-        paper.Wash(150, -150, Peach.Lighter(0.55f), Peach.Lighter(0.25f));
-        paper.Cut(
-            Blob(-210, -160, -210, 20, -120, 10, -50, -70, 60, -96, 90, -160),
-            Lime.Lighter(0.15f),
-            0.6f
-        );
-        paper.Cut(
-            Curve(20, 170, 34, 80, 66, 20, 130, -14, 220, -10).Wide(26).Plus(Oval(72, 12, 44, 27)),
-            Blue,
-            0.6f
-        );
-        paper.Cut(Hill(56, 78, 56, 112, 92, 146, 116, 180, 94, 215, 56).Rounded(5), Green);
-        paper.Stitch(
-            Curve(
-                -140,
-                -118,
-                -72,
-                -108,
-                -96,
-                -30,
-                -146,
-                34,
-                -84,
-                62,
-                -30,
-                -6,
-                20,
-                -88,
-                130,
-                -112,
-                150,
-                -54,
-                84,
-                2,
-                100,
-                52,
-                142,
-                100
-            ),
-            Red,
-            2.6f
-        );
-        paper.Put(AppleTree, -150, -122, 0.42f);
-        foreach (var (x, y) in ((float, float)[])[(-128, 88), (-92, 92), (-56, 82), (-168, 66), (-112, 4)])
-            paper.Put(Fir(y > 85 ? Pine : Teal), x, y, 0.46f);
-        foreach (
-            var (x, y) in ((float, float)[])[(60, -78), (100, -84), (44, -134), (176, -122), (-28, -132)]
-        )
-            paper.Put(Bush(Green), x, y, 0.55f);
-        paper.Put(Props.Mill, 2, 24, 0.44f);
-        paper.Put(Props.MillWheel, 28, 32, 0.36f);
-        paper.Put(Props.Boat, 150, -16, 0.36f);
-        paper.Put(Cast.Star(Mood.Glad), 146, 124, 0.66f);
-        paper.Put(Cast.Pip(Mood.Calm), -76, -120, 0.5f);
-        paper.Put(Props.Berries, 122, -62, 1.1f);
-        paper.Put(Mushroom, -42, -58, 1.2f);
-        paper.Put(Cast.Firefly(0), -30, 120, 0.7f);
-        paper.Put(Cast.Firefly(1), -176, -8, 0.7f);
-    }
-
-    /// <summary>Everyone together. It is 400 by 300.</summary>
-    public static void Friends(Paper paper)
-    {
-        paper.Sky(Rose, Plum, stars: 80);
-        paper.Put(Moon, -150, 104, 1.1f);
-        paper.Distance(-6, phase: 1);
-        paper.Meadow(-44, phase: 2);
-        paper.Put(Props.Balloon, 146, 92, 0.6f);
-        paper.Put(Props.Basket, 146, 92, 0.6f);
-        paper.Glow(0, 86, 90, Gold.Faint(0.7f));
-        paper.Put(Cast.Star(Mood.Glad), 0, 86, 1.5f);
-        paper.Put(Cast.Firefly(1, Mood.Glad), -82, 56);
-        paper.Put(Cast.Firefly(2, Mood.Glad), 82, 44);
-        paper.Put(Cast.Badger(Mood.Calm), -142, -100, 1.25f);
-        paper.Put(Cast.Owl(Mood.Glad), 140, -84, 1.15f);
-        paper.Put(Cast.Pip(Mood.Glad), -2, -118, 1.5f);
-        paper.Put(Cast.Frog(Mood.Glad), 98, -138, 1.1f);
-        paper.Put(Cast.Mouse(Mood.Glad, Rose), -92, -140, 1.15f);
-        paper.Put(Cast.Mouse(Mood.Glad, Blue), 164, -142, 1.05f, mirror: true);
-    }
-
     static void Homestead(Paper paper)
     {
         paper.Distance(-30, phase: 0.6f);
@@ -308,12 +231,12 @@ static class Places
         paper.Put(Fir(Pine.Mix(Teal, 0.5f)), 300, -84, 1.1f);
         paper.Put(AppleTree, 128, -102, 0.9f);
         paper.Put(Mushroom, 182, -112, 0.8f);
-        Frame(paper);
+        Foreground(paper);
     }
 
-    static void Frame(Paper paper)
+    static void Foreground(Paper paper)
     {
-        foreach (var x in (float[])[-330, -225, 235, 335])
+        foreach (var x in new float[] { -330, -225, 235, 335 })
             paper.Undergrowth(x);
     }
 }

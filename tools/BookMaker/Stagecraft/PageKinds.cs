@@ -4,7 +4,7 @@ using static BookMaker.Palette;
 namespace BookMaker;
 
 /// <summary>The three kinds of page.</summary>
-static class Stages
+static class PageKinds
 {
     /// <summary>Both pages of the open book, in dots.</summary>
     public static readonly Rect Spread = Artwork.Centred(400, 300);
@@ -26,7 +26,7 @@ static class Stages
     /// <summary>A spread whose figures stand up from the paper.</summary>
     public static Stage PopUpPage(this Stock stock, string name, Drawing ground)
     {
-        var scene = stock.Printed("scene3d", name, ground);
+        var scene = stock.PrintedScene("scene3d", name, ground);
         return new(stock, scene) { Floor = scene.Node("floor").With("position", popUpFloor) };
     }
 
@@ -42,7 +42,7 @@ static class Stages
         Lettering Set(Language language) => new(line.In(language), size: 12.4f, card.Width - 22);
         Drawing OnCard(Drawing drawing) => paper => paper.Put(drawing, card.Center.X, card.Center.Y);
 
-        var scene = stock.Printed("read_page", name, picture + OnCard(Stage.Card(card.Size)));
+        var scene = stock.PrintedScene("read_page", name, picture + OnCard(Stage.Card(card.Size)));
         stock.Overprint(scene, "text", language => OnCard(Set(language).Printed(Ink)));
         stock.Overprint(scene, "karaoke", language => OnCard(Set(language).WordMap(region: 1)));
 
@@ -54,21 +54,13 @@ static class Stages
     }
 
     /// <summary>A scene of the three-dimensional book, with a drawing across its two pages.</summary>
-    public static SceneBuilder Printed(this Stock stock, string type, string name, Drawing spread)
+    public static SceneBuilder PrintedScene(this Stock stock, string type, string name, Drawing spread)
     {
-        string Half(string side, float left) =>
-            stock.Picture(
-                new(
-                    $"pages/{name.ToLowerInvariant()}-{side}",
-                    Spread with
-                    {
-                        X = left,
-                        Width = Spread.Width / 2,
-                    },
-                    spread,
-                    Medium.Sheet
-                )
-            );
+        string Half(string side, float left)
+        {
+            var area = new Rect(left, Spread.Y, Spread.Width / 2, Spread.Height);
+            return stock.Picture(new($"pages/{name.ToLowerInvariant()}-{side}", area, spread, Medium.Sheet));
+        }
 
         return stock.Book.BareScene(
             type,

@@ -4,7 +4,8 @@ using static BookMaker.Shapes;
 
 namespace BookMaker;
 
-static partial class Games
+/// <summary>Pip leads the star through the hedge, past Badger.</summary>
+static class MazeGame
 {
     /// <summary>Pip starts at P with the star at S, and makes for the gate. Badger paces the b's; the o's are berries.</summary>
     static readonly string[] hedges =
@@ -24,9 +25,9 @@ static partial class Games
 
     static int Columns => hedges[0].Length;
 
-    public static SceneBuilder Maze(Stock stock)
+    public static SceneBuilder Add(Stock stock)
     {
-        var stage = Begin(stock, "Maze", "maze", Icons.Maze, Script.MazeHint);
+        var stage = Games.Begin(stock, "Maze", "maze", Icons.Maze, Script.MazeHint);
         var map = new DataTable
         {
             ["way"] = Cells("PSGBbo."),
@@ -45,48 +46,34 @@ static partial class Games
             return node;
         }
 
+        void Walker(string type, DataList? cells, Character character, Place place) =>
+            _ = new Actor(stage, character, place, Entity(type, type, cells), ticklish: false);
+
         foreach (var cell in Cells("o"))
-        {
-            var berries = Entity("berries", "solve", [cell]);
-            var picture = stage.Put(
-                new("games/berries", Artwork.Centred(32, 32), Props.Berries),
-                new(0, 0, 0.9f),
-                berries
-            );
-            var reached = stage.Scene.Action("MazeOnSolve", berries).AutoStart();
-            reached.On(
-                "In",
-                stage
-                    .Scene.Action("Tunnel")
-                    .Stops(reached)
-                    .Starts(stage.Hide(picture), stage.Play(Effect.Chime))
-            );
-        }
-        _ = new Actor(
-            stage,
-            Figures.Badger,
-            new(0, -15, 0.44f),
-            Entity("enemy", "enemy", Cells("Bb")),
-            ticklish: false
-        );
-        _ = new Actor(
-            stage,
-            Figures.Star,
-            new(0, 0, 0.42f),
-            Entity("trail", "trail", Cells("S")),
-            ticklish: false
-        );
-        _ = new Actor(stage, Figures.Pip, new(0, -15, 0.42f), Entity("hero", "hero", null), ticklish: false);
+            AddBerries(stage, Entity("berries", "solve", [cell]));
+        Walker("enemy", Cells("Bb"), Figures.Badger, new(0, -15, 0.44f));
+        Walker("trail", Cells("S"), Figures.Star, new(0, 0, 0.42f));
+        Walker("hero", null, Figures.Pip, new(0, -15, 0.42f));
 
         return stage.Scene.With(
             new
             {
-                image = Board(stock, "Maze", DrawHedges),
+                image = Games.Board(stock, "Maze", DrawHedges),
                 columns = Columns,
                 rows = hedges.Length,
                 map,
             }
         );
+    }
+
+    /// <summary>They are picked, once, when Pip reaches them.</summary>
+    static void AddBerries(Stage stage, NodeBuilder entity)
+    {
+        var art = new Artwork("games/berries", Artwork.Centred(32, 32), Props.Berries);
+        var berries = stage.Put(art, new(0, 0, 0.9f), entity);
+        var reached = stage.Action("MazeOnSolve", entity).AutoStart();
+        var picked = stage.Moment().Stops(reached).Starts(stage.Hide(berries), stage.Play(Effect.Chime));
+        reached.On("In", picked);
     }
 
     /// <summary>The numbers of the cells with one of the marks, counted along the rows from the bottom left.</summary>
@@ -100,9 +87,9 @@ static partial class Games
 
     static void DrawHedges(Paper paper)
     {
-        var size = window.Size / new Vector2(Columns, hedges.Length);
+        var size = Games.Window.Size / new Vector2(Columns, hedges.Length);
         Vector2 Middle(object? cell) =>
-            window.Min + size * new Vector2((int)cell! % Columns + 0.5f, (int)cell / Columns + 0.5f);
+            Games.Window.Min + size * new Vector2((int)cell! % Columns + 0.5f, (int)cell / Columns + 0.5f);
 
         paper.Wash(150, -150, Peach.Mix(Rust, 0.2f), Peach);
         var walls = Cells("#").Select(Middle).ToArray();
@@ -115,7 +102,7 @@ static partial class Games
             bushes.Aggregate(Shapes.Plus),
             hedge =>
                 hedge.Scatter(
-                    window,
+                    Games.Window,
                     420,
                     _ => leaf => leaf.Paint(Almond(0, 0, 7, 4, 70), Green.Faint(0.8f)),
                     sway: 70

@@ -5,7 +5,7 @@ using System.Text;
 namespace BookMaker;
 
 /// <summary>Reads lines aloud with the speech synthesiser, and notes when each word is heard.</summary>
-static class Voices
+static class Speech
 {
     /// <summary>A word stays lit through a pause shorter than this many seconds, so the highlight never flickers.</summary>
     const float LONGEST_BREATH = 0.35f;
@@ -30,7 +30,7 @@ static class Voices
             var printed = Studio.Run(
                 "festival",
                 ["--pipe"],
-                Encoding.UTF8.GetBytes(Say(voice, line.In(language), wave))
+                Encoding.UTF8.GetBytes(Program(voice, line.In(language), wave))
             );
             string[] effects = ["gain", "-6", "tempo", "-s", tempo.ToString(CultureInfo.InvariantCulture)];
             string[] pitch = cents == 0 ? [] : ["pitch", $"{cents}"];
@@ -65,7 +65,7 @@ static class Voices
     }
 
     /// <summary>A program for the synthesiser. It may hear several words in one written word, such as "star's".</summary>
-    static string Say(string voice, string text, string wave) =>
+    static string Program(string voice, string text, string wave) =>
         $"""
             (voice_{voice})
             (set! utt (utt.synth (Utterance Text "{text}")))

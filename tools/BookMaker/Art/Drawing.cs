@@ -1,0 +1,6 @@
+using SkiaSharp;
+
+namespace BookMaker;
+
+/// <summary>Lays paper shapes on a picture.</summary>
+delegate void Drawing(Paper paper);

@@ -1,0 +1,15 @@
+using SkiaSharp;
+using static BookMaker.Palette;
+using static BookMaker.Shapes;
+
+namespace BookMaker;
+
+/// <summary>The frames of every character, in the order of their numbers.</summary>
+enum Mood
+{
+    Calm,
+    Blinking,
+    Talking,
+    Glad,
+    Yawning,
+}
