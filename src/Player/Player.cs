@@ -1,6 +1,5 @@
 using FlipBook;
 using VavaVerevu.Actions;
-using VavaVerevu.Popups;
 
 namespace VavaVerevu;
 

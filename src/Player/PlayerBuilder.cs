@@ -1,4 +1,3 @@
-using VavaVerevu.Popups;
 using VavaVerevu.UI;
 
 namespace VavaVerevu;

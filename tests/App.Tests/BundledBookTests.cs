@@ -1,4 +1,3 @@
-using VavaVerevu;
 using VavaVerevu.Components;
 
 namespace PictureBook.Tests;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Engine;
 
 /// <summary>Something that lives until it is destroyed: a scene object, a behaviour or an asset.</summary>

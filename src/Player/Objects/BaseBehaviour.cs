@@ -1,5 +1,3 @@
-using VavaVerevu.Components;
-
 namespace VavaVerevu;
 
 /// <summary>An object of a book's tree: the player at the root, then the project, its scenes and their nodes.</summary>

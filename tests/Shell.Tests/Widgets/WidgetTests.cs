@@ -1,5 +1,4 @@
 using Engine.UI;
-using VudaZiduz.Misc;
 
 namespace VudaZiduz.Tests;
 

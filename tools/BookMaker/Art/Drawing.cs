@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace BookMaker;
 
 /// <summary>Lays paper shapes on a picture.</summary>

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace BookMaker;
 
 /// <summary>What a picture is made of, which decides its grain and the format of its file.</summary>

@@ -1,7 +1,3 @@
-using SkiaSharp;
-using static BookMaker.Palette;
-using static BookMaker.Shapes;
-
 namespace BookMaker;
 
 /// <summary>The frames of every character, in the order of their numbers.</summary>

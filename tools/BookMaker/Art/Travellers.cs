@@ -1,4 +1,3 @@
-using BookMaker.Building;
 using static BookMaker.Palette;
 
 namespace BookMaker;

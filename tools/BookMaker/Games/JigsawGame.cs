@@ -1,7 +1,5 @@
 using BookMaker.Building;
-using SkiaSharp;
 using static BookMaker.Palette;
-using static BookMaker.Shapes;
 
 namespace BookMaker;
 

@@ -1,5 +1,4 @@
 using BookMaker.Building;
-using static BookMaker.Palette;
 
 namespace BookMaker;
 

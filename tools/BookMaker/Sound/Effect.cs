@@ -1,5 +1,3 @@
-using static BookMaker.Instruments;
-
 namespace BookMaker;
 
 /// <summary>The short sounds of the book; <see cref="Effects"/> plays them.</summary>

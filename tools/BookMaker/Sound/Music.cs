@@ -1,5 +1,3 @@
-using static BookMaker.Instruments;
-
 namespace BookMaker;
 
 /// <summary>The background music; <see cref="Tunes"/> plays it.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BookMaker;
 
 /// <summary>A line as it was spoken, with its length in seconds.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace BookMaker;
 
 /// <summary>A word of a line, and the seconds of its recording in which it is heard.</summary>

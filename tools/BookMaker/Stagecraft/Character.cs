@@ -1,5 +1,3 @@
-using BookMaker.Building;
-using SkiaSharp;
 using static BookMaker.Palette;
 using static BookMaker.Shapes;
 

@@ -1,5 +1,3 @@
-using BookMaker.Building;
-
 namespace BookMaker;
 
 /// <summary>Where something stands, in dots, how large it is, and whether it looks the other way.</summary>

@@ -1,5 +1,3 @@
-using static VavaVerevu.ScreenOrientationManager;
-
 namespace VavaVerevu.Components;
 
 // A popup never moves: its camera rises from below, so the popup seems to drop in from above.
