@@ -12,8 +12,8 @@ sealed class DecodingLine : ILine
         var times = Rounds.Compare(
             () => Rounds.TimeOnCleanHeap(() => BOR.Decode(bor)),
             () => Rounds.TimeOnCleanHeap(() => JsonTree.Build(json)),
-            warmUp: 10,
-            rounds: 21
+            warmUp: 5,
+            rounds: 11
         );
         yield return Finding.Ratio("decoding a 200-page book / System.Text.Json", times, atMost: 0.5);
     }

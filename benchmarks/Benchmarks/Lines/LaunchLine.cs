@@ -17,7 +17,7 @@ sealed class LaunchLine : ILine
             () => display.TimeToFirstFrame(Programs.App, appHome),
             () => display.TimeToFirstFrame(Programs.BareWindow, bareHome),
             warmUp: 2,
-            rounds: 15
+            rounds: 21
         );
         yield return Finding.Ratio("launch to first frame / a bare window", times, atMost: 1.5);
     }

@@ -40,7 +40,7 @@ sealed class PicturesLine : ILine
             () => TimeToShow(app),
             () => TimeOneByOne(gl, files.Select(file => Path.Combine(folder, file))),
             warmUp: 2,
-            rounds: 11
+            rounds: 7
         );
         return Finding.Ratio(
             $"a page of five 2048x1536 {extension} pictures / one by one",

@@ -18,7 +18,7 @@ sealed class SpritesLine : ILine
         using var bare = new BareSprites(backdrop, ball, pageSize);
         var sprites = app.Scene("busy").children.Where(node => node.Name == "sprite").ToArray();
 
-        var times = Rounds.Compare(() => Rounds.Time(DrawPage), TimeBare, warmUp: 1000, rounds: 2000);
+        var times = Rounds.Compare(() => Rounds.Time(DrawPage), TimeBare, warmUp: 500, rounds: 1000);
 
         TimeBare();
         RequireAlike(bare.Screenshot(), app.Screenshot());

@@ -22,11 +22,18 @@ public sealed class DesktopApp(string title, string folderName) : IDisposable
     /// </summary>
     public T WarmUpDuring<T>(Func<T> work)
     {
-        ProfileOptimization.SetProfileRoot(cacheFolder);
-        ProfileOptimization.StartProfile("startup.profile");
-        var working = Task.Run(work);
+        // Even starting the profile and the thread pool takes long enough to be done on the side.
+        Task<T>? working = null;
+        var starter = new Thread(() =>
+        {
+            ProfileOptimization.SetProfileRoot(cacheFolder);
+            ProfileOptimization.StartProfile("startup.profile");
+            working = Task.Run(work);
+        });
+        starter.Start();
         Window.LoadDriver(title);
-        return working.GetAwaiter().GetResult();
+        starter.Join();
+        return working!.GetAwaiter().GetResult();
     }
 
     /// <exception cref="DesktopException">The window could not be opened.</exception>
