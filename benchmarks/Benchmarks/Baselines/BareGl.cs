@@ -7,6 +7,9 @@ namespace Benchmarks;
 /// <summary>OpenGL and Skia with nothing of the engine in between, on the context of the running world.</summary>
 static unsafe class BareGl
 {
+    /// <summary>Every picture is decoded into the same memory, since fresh pages would cost time.</summary>
+    static readonly SKBitmap canvas = new(2048, 1536, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
     public static GL Open() => GL.GetApi(GlWindow.FindFunction);
 
     /// <summary>Decodes a picture file into a new texture, which is left bound. Its first row is the picture's top.</summary>
@@ -14,8 +17,9 @@ static unsafe class BareGl
     {
         using var codec = SKCodec.Create(new MemoryStream(file));
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+        var format = canvas.Info.WithSize(width, height);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(format.BytesSize, canvas.ByteCount);
+        if (codec.GetPixels(format, canvas.GetPixels()) != SKCodecResult.Success)
             throw new InvalidDataException("The picture is damaged.");
 
         var texture = gl.GenTexture();
@@ -30,7 +34,7 @@ static unsafe class BareGl
             0,
             GLEnum.Rgba,
             GLEnum.UnsignedByte,
-            (void*)bitmap.GetPixels()
+            (void*)canvas.GetPixels()
         );
         return texture;
     }

@@ -6,7 +6,7 @@ namespace Engine.Desktop;
 /// The heap of GNU's C library, where a graphics driver keeps its copies of our pictures. With any other library
 /// these calls do nothing.
 /// </summary>
-static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     const int TRIM_THRESHOLD = -1;
     const int MAP_THRESHOLD = -3;
