@@ -79,7 +79,7 @@ public sealed partial class Player
             return;
         }
 
-        if (projectData["locales"] is not DataList locales || !locales.Contains(locale))
+        if (!IsWrittenIn(projectData, locale))
             locale = Localized.DEFAULT;
         builtTime = projectData.Get("built_at", default(DateTime));
         audioManager.Set(AudioManager.TIPS, false);
@@ -109,6 +109,9 @@ public sealed partial class Player
         );
     }
 
+    static bool IsWrittenIn(DataTable projectData, string language) =>
+        projectData["locales"] is DataList locales && locales.Contains(language);
+
     void BuildBook(DataTable projectData, bool admitsNoPages)
     {
         data = projectData;
@@ -135,7 +138,11 @@ public sealed partial class Player
 
             // The controls appear with the first scene.
             controls.sceneCamera?.renderCamera?.Enabled = false;
+
+            // As in any scene that is starting, a request to go elsewhere is dropped: it would oust the first scene.
+            loading = true;
             controls.StartPlaying();
+            loading = false;
         }
 
         if (RestoreSavedPage(savedPages) is { } savedPage)

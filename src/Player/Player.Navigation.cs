@@ -35,10 +35,12 @@ public sealed partial class Player
         if (target is null || !CanChangeScene)
             return;
 
+        // A HUD that asks, as it starts, for a language that the book lacks would make every load begin another.
         hud.Loading = true;
         if (
             ChangeLocaleAction.Locale is { } language
             && language != locale
+            && (loaded || IsWrittenIn(data, language))
             && project.PageIndexOf(target) >= 0
         )
             ReloadIn(language, target, onComplete);

@@ -104,6 +104,23 @@ public sealed class LoadingTests
         }
     }
 
+    [Theory]
+    [InlineData("Popup")]
+    [InlineData("ChangeScene")]
+    [InlineData("ChangeLanguage")]
+    public void What_the_HUD_asks_for_as_it_starts_does_not_keep_the_book_from_opening(string request)
+    {
+        var book = new BookBuilder();
+        book.Page("First");
+        book.Hud()
+            .Action(request, new { scene = book.Popup("Game"), locale = "none of the book's" })
+            .AutoStart();
+
+        using var app = TestApp.Open(book);
+
+        Assert.Equal(("First", null), (app.CurrentScene, app.CurrentPopup));
+    }
+
     /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
     static object IdleCensus(TestApp app)
     {

@@ -145,6 +145,12 @@ sealed class Mutator
         var near = actions[Math.Clamp(place + random.Next(-2, 3), 0, actions.Count - 1)];
         var (from, to) = (actions[place], random.OneIn(3) ? random.Pick(actions) : near);
         var (exit, inPoint) = (random.Pick(exits), random.Pick(inPoints));
+        if (actions.FindAll(LeadsElsewhere) is [_, ..] ways && random.OneIn(3))
+            (exit, to, inPoint) = (
+                random.Pick("Start", "Complete", "Stop"),
+                random.Pick(ways),
+                random.Pick("Start", inPoint)
+            );
         from.ListAt("relations")
             .Add(
                 Data.Table(
@@ -158,6 +164,10 @@ sealed class Mutator
             );
         return $"{from["type"]} {from["id"]}.{exit} → {to["type"]} {to["id"]}.{inPoint}";
     }
+
+    /// <summary>Such an action, set off at the wrong moment, is what can leave a book stuck between two scenes.</summary>
+    static bool LeadsElsewhere(DataTable action) =>
+        action["type"] is "Popup" or "PopupComplete" or "ChangeScene" or "RestartScene" or "ChangeLanguage";
 
     static DataValue? Copy(DataValue? value) =>
         value is DataTable or DataList ? BOR.Decode(BOR.Encode(value)) : value;

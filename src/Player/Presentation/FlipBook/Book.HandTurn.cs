@@ -151,6 +151,17 @@ public sealed partial class Book
             SettleSheet();
     }
 
+    /// <summary>A full-screen popup hides the book, and no button answers until the turn is over.</summary>
+    IEnumerable<Wait> FinishHandTurnUnseen()
+    {
+        yield return Wait.NextFrame;
+        while (processing && player.flipBook == this && !IsActiveAndEnabled)
+        {
+            FinishHandTurn();
+            yield return Wait.NextFrame;
+        }
+    }
+
     void SettleCover()
     {
         if (!flippingByFinger)

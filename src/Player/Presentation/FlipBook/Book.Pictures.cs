@@ -48,6 +48,7 @@ public sealed partial class Book
 
     protected override void OnDisable()
     {
+        player.StartRoutine(FinishHandTurnUnseen());
         foreach (ref var face in cover.flippingPageMaterials.AsSpan())
         {
             face?.Destroy();

@@ -131,15 +131,17 @@ public sealed class HandTurnTests
         app.AssertSeen(Left(spread + 1), TopOfSheet(app));
     }
 
-    [Fact]
-    public void A_popup_that_opens_takes_the_page_out_of_the_hand()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_that_opens_takes_the_page_out_of_the_hand(bool fullscreen)
     {
         var book = ThreeSpreads();
-        book.Popup("Game");
+        book.Popup("Game", keys: new { fullscreen });
         using var app = TestApp.Open(book);
         app.TapCover();
 
-        app.Pull(19, -10);
+        app.Pull(19, -16);
         app.GoTo("Game");
         app.LetGo();
 
