@@ -215,10 +215,10 @@ public sealed class BundledBookTests
             app.Click(app.ScreenPoint(app.Node($"stripe {stripe}"), new(x, 0)));
             app.Run(0.5f);
         }
-        var colours = Enumerable
+        var colors = Enumerable
             .Range(0, 5)
             .Select(stripe => app.Node($"stripe {stripe}").meshComponent!.MeshColor);
-        Assert.Equal(5, colours.Except([Color32.White]).Count());
+        Assert.Equal(5, colors.Except([Color32.White]).Count());
     }
 
     static void SendTheStarHome(TestApp app)

@@ -17,8 +17,8 @@ public partial class TestApp
     /// <summary>Where the centre of a cell of the open maze is seen on the screen.</summary>
     public Vector2 MazePoint(float column, float row)
     {
-        var centre = Maze.MazeToWorldPosition(column, row);
-        return ScreenPoint(centre.X, centre.Y);
+        var center = Maze.MazeToWorldPosition(column, row);
+        return ScreenPoint(center.X, center.Y);
     }
 
     /// <summary>

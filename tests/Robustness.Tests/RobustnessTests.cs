@@ -3,10 +3,10 @@ using VavaVerevu.Components;
 using VavaVerevu.Popups;
 using Xunit.Abstractions;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Seeded rough handling. <see cref="Effort"/> says how much of it; a failure says how to repeat it.</summary>
-public class RobustnessTests(ITestOutputHelper output)
+public sealed class RobustnessTests(ITestOutputHelper output)
 {
     [Fact]
     public void The_seed_books_are_sound_and_use_every_component_action_and_game()

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Engine.Desktop;
 
 /// <summary>The sound card. It draws on the mixer from SDL's own thread, so a slow frame makes no gap.</summary>
-public sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
+sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 {
     /// <summary>The share of its error that the smoothed clock makes up in one frame.</summary>
     const double CORRECTION = 0.05;

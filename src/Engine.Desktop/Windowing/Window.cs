@@ -72,9 +72,9 @@ sealed unsafe class Window : IDisposable
         lastTurn = (size, turned);
 
         // From its old corner it might reach beyond the desktop.
-        var centred = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display);
+        var centered = (int)SDL_WINDOWPOS_CENTERED_DISPLAY(display);
         SDL_SetWindowSize(handle, (int)turned.X, (int)turned.Y);
-        SDL_SetWindowPosition(handle, centred, centred);
+        SDL_SetWindowPosition(handle, centered, centered);
         SDL_SyncWindow(handle);
         ReportSize();
     }

@@ -4,7 +4,7 @@ using VavaVerevu.Components;
 namespace VavaVerevu;
 
 /// <summary>The looks that a book can name. Their GLSL bodies are in Resources/Shaders.</summary>
-public static class PlayerShaders
+static class PlayerShaders
 {
     public const string DEFAULT = "Default";
     public const string GLOW = "Glow";

@@ -1,5 +1,6 @@
 namespace VavaVerevu;
 
+/// <summary>Numbers that the player and its host agree on.</summary>
 public static class Constants
 {
     /// <summary>The engine layers of the player's objects. A camera's culling mask is 1 shifted left by one of them.</summary>

@@ -1,7 +1,7 @@
 namespace VavaVerevu;
 
 /// <summary>The sound of the HUD's buttons: a soft wooden "tock".</summary>
-public static class ClickSound
+static class ClickSound
 {
     const float SECONDS = 0.09f;
     const float PEAK = 0.35f;

@@ -1,7 +1,7 @@
 namespace VavaVerevu;
 
 /// <summary>The sound of a turning page: a swish of filtered noise that brightens as it swells, and a soft landing.</summary>
-public static class PageTurnSound
+static class PageTurnSound
 {
     const float SECONDS = 0.55f;
     const float PEAK = 0.5f;

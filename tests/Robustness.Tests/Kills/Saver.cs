@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>A process that saves all the app's stores round after round, and says the number of each round it ends.</summary>
 static class Saver

@@ -1,6 +1,6 @@
 using VavaVerevu;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>A seed book with some damage done to it, which lies in its folder until it is disposed of.</summary>
 sealed class Mutant : IDisposable

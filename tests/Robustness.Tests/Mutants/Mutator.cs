@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Damages decoded book data in place, in ways that still encode.</summary>
 sealed class Mutator

@@ -1,6 +1,6 @@
 using VavaVerevu;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>A quick, rough reading of a book that may be damaged in any way.</summary>
 static class Reading

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 // The four games.
 static partial class SeedBooks

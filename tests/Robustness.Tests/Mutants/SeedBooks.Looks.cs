@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 // What is seen, moved and touched.
 static partial class SeedBooks

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 // Flow, values and requests to the host.
 static partial class SeedBooks

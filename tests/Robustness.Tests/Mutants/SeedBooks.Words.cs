@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 // What is read and heard.
 static partial class SeedBooks

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>
 /// Small books that between them use every component, action and game, with as many of their keys as can be set:

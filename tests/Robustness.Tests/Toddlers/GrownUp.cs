@@ -3,7 +3,7 @@ using VavaVerevu.Components;
 using VavaVerevu.Misc;
 using VudaZiduz;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Takes over the bundled book as the toddler has left it, and must get to another page by taps alone.</summary>
 sealed class GrownUp(TestApp app, int width, int height)

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>A toddler alone with the whole app and its own book. Now and then a grown-up looks in.</summary>
 static class Playtime

@@ -1,7 +1,7 @@
 using Engine.UI;
 using VavaVerevu;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Small hands that never wait for anything to finish.</summary>
 sealed class Toddler(TestApp app, Random random)

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using Engine.Desktop;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>
 /// For a world that does not draw, where decoding the same pages again and again would take most of the time.

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Ways of choosing at random.</summary>
 static class Chance

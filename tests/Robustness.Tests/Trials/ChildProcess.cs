@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>This assembly run as a program, with a bounded heap and a temporary folder that goes with it.</summary>
 sealed class ChildProcess : IDisposable

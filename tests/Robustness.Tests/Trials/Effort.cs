@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>How much is tried: about a minute's worth, or far more when ROBUSTNESS=long is in the environment.</summary>
 static class Effort

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Notices a log that grows in every frame, which would fill the disk of a book left open.</summary>
 sealed class LogWatch(TestWorld world) : Behaviour

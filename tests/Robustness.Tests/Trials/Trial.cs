@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>One repeatable run, which its kind and number decide wholly. It reports on standard output.</summary>
 static class Trial

@@ -1,4 +1,4 @@
-namespace Robustness;
+namespace Robustness.Tests;
 
 /// <summary>Runs trials in other processes, so that one that crashes, hangs or overflows its stack can be named.</summary>
 static class TrialRunner

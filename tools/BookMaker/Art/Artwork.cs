@@ -12,7 +12,7 @@ sealed record Artwork(string Key, Rect Area, Drawing Drawing, Medium Medium = Me
     public float Density { get; init; } = 4;
 
     /// <summary>An area with the origin in its middle.</summary>
-    public static Rect Centred(float width, float height) => new(-width / 2, -height / 2, width, height);
+    public static Rect Centered(float width, float height) => new(-width / 2, -height / 2, width, height);
 
     /// <summary>An area with the origin just above the middle of its foot, which leaves room for a shadow.</summary>
     public static Rect Standing(float width, float height) => new(-width / 2, -8, width, height + 8);

@@ -7,7 +7,7 @@ namespace BookMaker;
 /// <summary>The characters. Those who stand have their origin between their feet, and look to the right.</summary>
 static class Cast
 {
-    public static readonly SKColor[] FireflyColours = [Gold, Rose, Blue, Lime, Orange, Plum.Lighter(0.3f)];
+    public static readonly SKColor[] FireflyColors = [Gold, Rose, Blue, Lime, Orange, Plum.Lighter(0.3f)];
 
     public static Drawing Pip(Mood mood) =>
         paper =>
@@ -159,7 +159,7 @@ static class Cast
     public static Drawing Firefly(int kind, Mood mood = Mood.Calm) =>
         paper =>
         {
-            var light = FireflyColours[kind];
+            var light = FireflyColors[kind];
             paper.Glow(0, -8, 28, light.Faint(0.75f));
             foreach (var side in Sides)
             {

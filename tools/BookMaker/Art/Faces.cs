@@ -7,9 +7,9 @@ namespace BookMaker;
 /// <summary>The features that all the characters share.</summary>
 static class Faces
 {
-    public static void Eye(this Paper paper, float x, float y, float size, Mood mood, SKColor? colour = null)
+    public static void Eye(this Paper paper, float x, float y, float size, Mood mood, SKColor? color = null)
     {
-        var ink = colour ?? Ink;
+        var ink = color ?? Ink;
         if (mood is Mood.Calm or Mood.Talking)
         {
             paper.Paint(Oval(x, y, size, size * 1.2f), ink);

@@ -70,11 +70,11 @@ static class Icons
     public static SKPath Drop => Circle(0, -3, 6.4f).Plus(Polygon(-5.4f, 0.4f, 0, 10, 5.4f, 0.4f));
 
     /// <summary>A round button of radius 16.</summary>
-    public static Drawing Button(SKPath icon, SKColor colour) =>
+    public static Drawing Button(SKPath icon, SKColor color) =>
         paper =>
         {
             paper.Cut(Circle(0, 0, 16), Cream, 1.2f);
-            paper.Paint(Circle(0, 0, 14), colour);
+            paper.Paint(Circle(0, 0, 14), color);
             paper.Put(sign => sign.Cut(icon, Cream, 0.35f), 0, 0, 0.92f);
         };
 

@@ -28,7 +28,7 @@ static class Landscapes
     {
         paper.Sky(Plum.Mix(Rose, 0.4f), Dusk);
         paper.Distance(-8, phase: 4);
-        (float X, float Size, SKColor Colour)[] trees =
+        (float X, float Size, SKColor Color)[] trees =
         [
             (-330, 1.5f, Red),
             (-180, 1.3f, Orange),
@@ -37,8 +37,8 @@ static class Landscapes
             (335, 1.4f, Gold),
             (258, 1.7f, Orange),
         ];
-        foreach (var (x, size, colour) in trees)
-            paper.Put(RoundTree(colour.Darker(0.22f)), x, -48, size);
+        foreach (var (x, size, color) in trees)
+            paper.Put(RoundTree(color.Darker(0.22f)), x, -48, size);
         paper.Meadow(-38, phase: 1);
         paper.Scatter(new(-Land.EDGE, -140, 2 * Land.EDGE, 64), 22, FallenLeaf, 0.55f, sway: 70);
         paper.Put(Mushroom, -168, -88);

@@ -44,12 +44,11 @@ sealed class Lettering
     /// <summary>The cells touch, so that together they cover every letter.</summary>
     public List<(SKPath Outline, Rect Cell)> Words { get; } = [];
 
-    public Drawing Printed(SKColor colour) =>
-        paper => Words.ForEach(word => paper.Paint(word.Outline, colour));
+    public Drawing Printed(SKColor color) => paper => Words.ForEach(word => paper.Paint(word.Outline, color));
 
-    public Drawing CutOut(SKColor colour) =>
+    public Drawing CutOut(SKColor color) =>
         paper =>
-            Words.ForEach(word => paper.Cut(word.Outline.Wide(Size.Y / 70).Plus(word.Outline), colour, 0.8f));
+            Words.ForEach(word => paper.Cut(word.Outline.Wide(Size.Y / 70).Plus(word.Outline), color, 0.8f));
 
     /// <summary>What the highlighting reads: a word's cell has the region's number as red and its own as green.</summary>
     public Drawing WordMap(int region) =>

@@ -54,60 +54,60 @@ static class Nature
             paper.Put(Props.Apple, x, y, 0.55f, turn: x / 5);
     }
 
-    public static Drawing Fir(SKColor colour) =>
+    public static Drawing Fir(SKColor color) =>
         paper =>
         {
-            paper.Cut(Box(-4, -2, 4, 24), Bark.Mix(colour, 0.4f));
+            paper.Cut(Box(-4, -2, 4, 24), Bark.Mix(color, 0.4f));
             for (var tier = 0; tier < 4; tier++)
             {
                 var (half, y) = (34 - 7 * tier, 14 + 21 * tier);
                 var tip = y + 42 - 2 * tier;
                 var skirt = Polygon(-half, y, -half / 2f, y - 3, 0, y - 1, half / 2f, y - 3, half, y, 0, tip);
-                paper.Cut(skirt.Rounded(3), colour.Lighter(0.035f * tier));
+                paper.Cut(skirt.Rounded(3), color.Lighter(0.035f * tier));
             }
         };
 
-    public static Drawing RoundTree(SKColor colour) =>
+    public static Drawing RoundTree(SKColor color) =>
         paper =>
         {
-            paper.Cut(Puff(0, 66, 32, 40, 11), colour);
+            paper.Cut(Puff(0, 66, 32, 40, 11), color);
             paper.Cut(
                 Polygon(-4, -2, 4, -2, 1, 80, -1, 80)
                     .Plus(Curve(0, 44, 9, 52, 14, 65).Wide(2.2f))
                     .Plus(Curve(0, 54, -8, 61, -12, 73).Wide(2)),
-                Bark.Mix(colour, 0.3f),
+                Bark.Mix(color, 0.3f),
                 0.5f
             );
         };
 
-    public static Drawing Bush(SKColor colour) =>
+    public static Drawing Bush(SKColor color) =>
         paper =>
         {
-            paper.Cut(Puff(0, 8, 34, 25, 11).Minus(Box(-50, -40, 50, -2)), colour);
+            paper.Cut(Puff(0, 8, 34, 25, 11).Minus(Box(-50, -40, 50, -2)), color);
             paper.Scatter(
                 new(-22, 3, 44, 16),
                 7,
-                _ => leaf => leaf.Paint(Almond(0, 0, 7, 4, 70), colour.Lighter(0.25f)),
+                _ => leaf => leaf.Paint(Almond(0, 0, 7, 4, 70), color.Lighter(0.25f)),
                 sway: 50
             );
         };
 
-    public static Drawing Grass(SKColor colour) =>
+    public static Drawing Grass(SKColor color) =>
         paper =>
             paper.Cut(
                 Almond(0, 0, 13, 3.4f, 92).Plus(Almond(-1, 0, 10, 3, 122)).Plus(Almond(1, 0, 11, 3, 62)),
-                colour,
+                color,
                 0.4f
             );
 
-    public static Drawing Fern(SKColor colour) =>
+    public static Drawing Fern(SKColor color) =>
         paper =>
         {
             var frond = Zigzag(0, 0, 0, 44).Wide(1.2f).Plus(Almond(0, 42, 12, 5, 90));
             for (var y = 8; y < 44; y += 8)
                 foreach (var side in Sides)
                     frond = frond.Plus(Almond(0, y, 19 - y / 5f, 6, 90 - side * 55));
-            paper.Cut(frond, colour);
+            paper.Cut(frond, color);
         };
 
     public static Drawing Flower(int kind) =>
@@ -139,11 +139,11 @@ static class Nature
     public static Drawing FallenLeaf(int kind) =>
         paper =>
         {
-            var colour = autumn[kind % autumn.Length];
-            paper.Cut(Almond(-13, 0, 26, 15, 0), colour, 0.7f);
-            paper.Pen(Zigzag(-15, 0, 8, 0), colour.Darker(0.3f), 0.7f);
+            var color = autumn[kind % autumn.Length];
+            paper.Cut(Almond(-13, 0, 26, 15, 0), color, 0.7f);
+            paper.Pen(Zigzag(-15, 0, 8, 0), color.Darker(0.3f), 0.7f);
             foreach (var x in new float[] { -7, -1 })
-                paper.Pen(Zigzag(x + 4, 4, x, 0, x + 4, -4), colour.Darker(0.3f), 0.5f);
+                paper.Pen(Zigzag(x + 4, 4, x, 0, x + 4, -4), color.Darker(0.3f), 0.5f);
         };
 
     public static void LeafHeap(Paper paper)
@@ -172,14 +172,14 @@ static class Nature
         paper.Face(0, 0, 7, Mood.Blinking);
     }
 
-    public static Drawing Cloud(SKColor colour) =>
+    public static Drawing Cloud(SKColor color) =>
         paper =>
             paper.Cut(
                 Box(-42, 0, 42, 14, 7)
                     .Plus(Circle(-16, 14, 13))
                     .Plus(Circle(5, 18, 17))
                     .Plus(Circle(24, 13, 10)),
-                colour
+                color
             );
 
     /// <summary>One of the stars that stay where they are: most are dots, and every third has points.</summary>

@@ -36,12 +36,11 @@ static class Palette
     }
 
     /// <summary>Shade is never grey: it leans toward the night.</summary>
-    public static SKColor Darker(this SKColor colour, float share = 0.2f) => colour.Mix(Night, share);
+    public static SKColor Darker(this SKColor color, float share = 0.2f) => color.Mix(Night, share);
 
-    public static SKColor Lighter(this SKColor colour, float share = 0.2f) => colour.Mix(Cream, share);
+    public static SKColor Lighter(this SKColor color, float share = 0.2f) => color.Mix(Cream, share);
 
-    public static Color32 ToData(this SKColor colour) => new(colour.Red, colour.Green, colour.Blue);
+    public static Color32 ToData(this SKColor color) => new(color.Red, color.Green, color.Blue);
 
-    public static SKColor Faint(this SKColor colour, float opacity) =>
-        colour.WithAlpha((byte)(255 * opacity));
+    public static SKColor Faint(this SKColor color, float opacity) => color.WithAlpha((byte)(255 * opacity));
 }

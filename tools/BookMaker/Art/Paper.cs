@@ -9,7 +9,7 @@ namespace BookMaker;
 sealed class Paper(SKCanvas canvas)
 {
     /// <summary>A piece with a scissor-cut edge. Lift is how far it stands off what lies below, and so its shadow.</summary>
-    public void Cut(SKPath shape, SKColor colour, float lift = 1)
+    public void Cut(SKPath shape, SKColor color, float lift = 1)
     {
         // In pixels, so that the light falls the same way on pieces that are turned or mirrored.
         using var outline = Snipped(shape, canvas.TotalMatrix);
@@ -18,11 +18,11 @@ sealed class Paper(SKCanvas canvas)
 
         using var paint = new SKPaint { IsAntialias = true };
         Lay(Palette.Night.Darker().Faint(0.36f), down: 3 * lift, blur: 3.2f * lift);
-        Lay(colour.Lighter(0.4f), down: -1.1f, blur: 0);
+        Lay(color.Lighter(0.4f), down: -1.1f, blur: 0);
         paint.Shader = Gradient(
             outline.TightBounds.Top,
             outline.TightBounds.Bottom,
-            [colour.Lighter(0.05f), colour.Darker(0.07f)]
+            [color.Lighter(0.05f), color.Darker(0.07f)]
         );
         Lay(SKColors.White, down: 0, blur: 0);
 
@@ -37,9 +37,9 @@ sealed class Paper(SKCanvas canvas)
     }
 
     /// <summary>Flat paint, without edge or shadow.</summary>
-    public void Paint(SKPath shape, SKColor colour, float blur = 0)
+    public void Paint(SKPath shape, SKColor color, float blur = 0)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour };
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
         paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         canvas.DrawPath(shape, paint);
     }
@@ -51,16 +51,16 @@ sealed class Paper(SKCanvas canvas)
         canvas.DrawRect(area.X, area.Y, area.Width, area.Height, paint);
     }
 
-    public void Pen(SKPath line, SKColor colour, float width = 1) => Paint(line.Wide(width), colour);
+    public void Pen(SKPath line, SKColor color, float width = 1) => Paint(line.Wide(width), color);
 
     /// <summary>A dashed line, like a running stitch.</summary>
-    public void Stitch(SKPath line, SKColor colour, float width = 1)
+    public void Stitch(SKPath line, SKColor color, float width = 1)
     {
         using var paint = new SKPaint
         {
             IsAntialias = true,
             IsStroke = true,
-            Color = colour,
+            Color = color,
             StrokeWidth = width,
             StrokeCap = SKStrokeCap.Round,
             PathEffect = SKPathEffect.CreateDash([2.5f * width, 3 * width], 0),
@@ -69,16 +69,16 @@ sealed class Paper(SKCanvas canvas)
     }
 
     /// <summary>Covers everything with colours that blend into each other from a top to a bottom.</summary>
-    public void Wash(float top, float bottom, params SKColor[] colours)
+    public void Wash(float top, float bottom, params SKColor[] colors)
     {
-        using var paint = new SKPaint { Shader = Gradient(top, bottom, colours), IsDither = true };
+        using var paint = new SKPaint { Shader = Gradient(top, bottom, colors), IsDither = true };
         canvas.DrawPaint(paint);
     }
 
-    public void Glow(float x, float y, float radius, SKColor colour)
+    public void Glow(float x, float y, float radius, SKColor color)
     {
         float[] falloff = [1, 0.62f, 0.3f, 0.1f, 0.02f, 0];
-        var fade = Array.ConvertAll(falloff, share => colour.Faint(colour.Alpha / 255f * share));
+        var fade = Array.ConvertAll(falloff, share => color.Faint(color.Alpha / 255f * share));
         using var paint = new SKPaint
         {
             Shader = SKShader.CreateRadialGradient(new(x, y), radius, fade, SKShaderTileMode.Clamp),
@@ -145,6 +145,6 @@ sealed class Paper(SKCanvas canvas)
         return snipped;
     }
 
-    static SKShader Gradient(float top, float bottom, SKColor[] colours) =>
-        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colours, SKShaderTileMode.Clamp);
+    static SKShader Gradient(float top, float bottom, SKColor[] colors) =>
+        SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colors, SKShaderTileMode.Clamp);
 }

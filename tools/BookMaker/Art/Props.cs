@@ -79,14 +79,14 @@ static class Props
     {
         for (var paddle = 0; paddle < 12; paddle++)
             paper.Put(
-                board => board.Cut(Box(34, -4.5f, 49, 4.5f, 1.5f), Colour(paddle)),
+                board => board.Cut(Box(34, -4.5f, 49, 4.5f, 1.5f), Color(paddle)),
                 0,
                 0,
                 turn: 30 * paddle
             );
         Wheel(paper);
 
-        static SKColor Colour(int paddle) => paddle % 3 == 0 ? Red : Peach;
+        static SKColor Color(int paddle) => paddle % 3 == 0 ? Red : Peach;
     }
 
     public static void Mill(Paper paper)
@@ -169,9 +169,9 @@ static class Props
 
     public static void Balloon(Paper paper)
     {
-        SKColor[] colours = [Red, Gold, Blue, Gold, Red];
-        foreach (var (number, colour) in colours.Index())
-            paper.Cut(BalloonStripe(number), colour, 0.6f);
+        SKColor[] colors = [Red, Gold, Blue, Gold, Red];
+        foreach (var (number, color) in colors.Index())
+            paper.Cut(BalloonStripe(number), color, 0.6f);
     }
 
     public static void BalloonWithBasket(Paper paper)

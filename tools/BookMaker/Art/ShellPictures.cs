@@ -19,7 +19,7 @@ static class ShellPictures
     {
         // The sky is on the way to the book's first page, and no format decodes faster than JPEG.
         Write(
-            new("EveningSky", Artwork.Centred(512, 288), EveningSky, Medium.Sheet) { Density = 3.75f },
+            new("EveningSky", Artwork.Centered(512, 288), EveningSky, Medium.Sheet) { Density = 3.75f },
             ".jpg",
             SKEncodedImageFormat.Jpeg
         );
@@ -38,15 +38,15 @@ static class ShellPictures
         [
             Sheet("ShortSheet", height: 176),
             Sheet("TallSheet", height: 272),
-            new("Strip", Artwork.Centred(64, 34), Strip, Medium.Exact) { Density = 5 },
-            new("Close", Artwork.Centred(30, 30), Close) { Density = 5 },
-            new("Erase", Artwork.Centred(26, 26), Erase) { Density = 5 },
-            new("StarCalm", Artwork.Centred(76, 76), Cast.Star(Mood.Calm)) { Density = 5 },
-            new("StarBlinking", Artwork.Centred(76, 76), Cast.Star(Mood.Blinking)) { Density = 5 },
-            new("Rating0", Artwork.Centred(66, 66), UnlitStar) { Density = 3 },
+            new("Strip", Artwork.Centered(64, 34), Strip, Medium.Exact) { Density = 5 },
+            new("Close", Artwork.Centered(30, 30), Close) { Density = 5 },
+            new("Erase", Artwork.Centered(26, 26), Erase) { Density = 5 },
+            new("StarCalm", Artwork.Centered(76, 76), Cast.Star(Mood.Calm)) { Density = 5 },
+            new("StarBlinking", Artwork.Centered(76, 76), Cast.Star(Mood.Blinking)) { Density = 5 },
+            new("Rating0", Artwork.Centered(66, 66), UnlitStar) { Density = 3 },
             .. ratingMoods.Select(
                 (mood, i) =>
-                    new Artwork($"Rating{i + 1}", Artwork.Centred(66, 66), Cast.Star(mood)) { Density = 3 }
+                    new Artwork($"Rating{i + 1}", Artwork.Centered(66, 66), Cast.Star(mood)) { Density = 3 }
             ),
         ];
 

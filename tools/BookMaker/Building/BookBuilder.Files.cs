@@ -5,7 +5,7 @@ namespace BookMaker.Building;
 public sealed partial class BookBuilder
 {
     /// <summary>A fixed date for bundle members, so that the same book always gives the same bytes.</summary>
-    static readonly DateTimeOffset PACKED_AT = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    static readonly DateTimeOffset packedAt = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly Dictionary<string, byte[]> files = [];
 
@@ -38,7 +38,7 @@ public sealed partial class BookBuilder
             foreach (var name in fileNames)
             {
                 var member = archive.CreateEntry("assets/files/" + name);
-                member.LastWriteTime = PACKED_AT;
+                member.LastWriteTime = packedAt;
                 using var stream = member.Open();
                 stream.Write(files[name]);
                 files.Remove(name);

@@ -6,7 +6,7 @@ namespace BookMaker;
 /// <summary>The outside of the book.</summary>
 static class Binding
 {
-    static readonly Rect board = Artwork.Centred(200, 300);
+    static readonly Rect board = Artwork.Centered(200, 300);
 
     public static DataTable Settings(Stock stock)
     {

@@ -82,7 +82,7 @@ static class GrownUps
         var (width, height) = (140f, 286f);
         var list = new Artwork(
             $"pages/{Stock.Locale(language)}/cast",
-            Artwork.Centred(width, cast.Length * ROW),
+            Artwork.Centered(width, cast.Length * ROW),
             paper => DrawCast(paper, language)
         );
         var squeezed = Meshes.Sprite(stage.Stock.Picture(list), width * Stage.DOT, height * Stage.DOT);
@@ -109,12 +109,12 @@ static class GrownUps
     {
         var groove = new Artwork(
             "things/groove",
-            Artwork.Centred(8, 240),
+            Artwork.Centered(8, 240),
             paper => paper.Pen(Zigzag(0, -112, 0, 112), Night, 3)
         );
         var thumb = new Artwork(
             "things/thumb",
-            Artwork.Centred(18, 36),
+            Artwork.Centered(18, 36),
             paper => paper.Cut(Box(-4, -13, 4, 13, 4), Gold)
         );
         var travel = new { type = "UIScrollPanel", height = 210 * Stage.DOT };

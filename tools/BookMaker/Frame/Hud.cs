@@ -17,9 +17,9 @@ static class Hud
     public static void Add(Stock stock)
     {
         var stage = new Stage(stock, stock.Book.Hud());
-        NodeBuilder Corner(string name, string type, SKPath icon, SKColor colour, Place place) =>
+        NodeBuilder Corner(string name, string type, SKPath icon, SKColor color, Place place) =>
             stage
-                .Button(name, type, place, Figures.RoundButton(name, icon, colour))
+                .Button(name, type, place, Figures.RoundButton(name, icon, color))
                 .Component("button", new { anchored = true });
 
         Corner("previous", "PREV", Icons.Previous, Orange, new(-CORNER_X, -CORNER_Y, 1.1f));
@@ -49,7 +49,7 @@ static class Hud
         // This scene's camera sees the popup's window at nine tenths of its size.
         var (x, y) = (174.6f, 131f);
         var stage = new Stage(stock, stock.Book.Scene("hud_popup", "Frame"));
-        stage.Put(new("things/frame", Artwork.Centred(2 * x + 30, 2 * y + 30), DrawFrame));
+        stage.Put(new("things/frame", Artwork.Centered(2 * x + 30, 2 * y + 30), DrawFrame));
         var cross = Figures.RoundButton("close", Icons.Close, Red);
         stage.Button("close", "POPUP_CLOSE", new(x + 12, y + 5, 1.1f), cross);
 
@@ -78,7 +78,7 @@ static class Hud
             paper.Cut(Box(-22, -20, 22, 9, 9), Cream, 1.2f);
             paper.Put(sign => sign.Paint(Icons.Pages, Teal), 0, 0, 0.75f);
         };
-        var look = Figures.Button("pages", tab) with { Area = Artwork.Centred(56, 28) };
+        var look = Figures.Button("pages", tab) with { Area = Artwork.Centered(56, 28) };
         var drawer = stage
             .Button("pages", "PANEL", new(0, -136), look, look)
             .Component("button", new { movement = new Vector2(0, HEIGHT * Stage.DOT) });

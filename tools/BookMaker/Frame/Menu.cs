@@ -25,7 +25,7 @@ static class Menu
 
         var title = new Lettering(Script.Title.In(language), size: 23, 230);
         stage.Put(
-            new($"captions/{locale}/title", Artwork.Centred(270, 90), title.CutOut(Cream)),
+            new($"captions/{locale}/title", Artwork.Centered(270, 90), title.CutOut(Cream)),
             new(-44, 82)
         );
         var star = new Actor(stage, Figures.Star, new(112, 112, 0.7f));
@@ -62,14 +62,14 @@ static class Menu
             .Then(stage.Action("Popup", new { scene = GrownUps.Add(stage.Stock, language) }));
     }
 
-    static Artwork Label(Language language, string name, string text, SKPath icon, SKColor colour)
+    static Artwork Label(Language language, string name, string text, SKPath icon, SKColor color)
     {
-        return new($"captions/{Stock.Locale(language)}/{name}", Artwork.Centred(160, 52), Draw);
+        return new($"captions/{Stock.Locale(language)}/{name}", Artwork.Centered(160, 52), Draw);
 
         void Draw(Paper paper)
         {
             paper.Cut(Box(-72, -18, 72, 18, 18), Cream, 1.4f);
-            paper.Put(Icons.Button(icon, colour), -54, 0);
+            paper.Put(Icons.Button(icon, color), -54, 0);
             paper.Put(new Lettering(text, size: 15, 110).Printed(Ink), 15, 0);
         }
     }

@@ -9,7 +9,7 @@ namespace BookMaker;
 static class Games
 {
     /// <summary>The window of a popup, in dots.</summary>
-    public static readonly Rect Window = Artwork.Centred(400, 300);
+    public static readonly Rect Window = Artwork.Centered(400, 300);
 
     /// <summary>The sign that a game begins here.</summary>
     public static Drawing Badge(SKPath icon, Place place) =>
@@ -53,7 +53,7 @@ static class Games
     {
         var disc = new Artwork(
             "things/gleam",
-            Artwork.Centred(64, 64),
+            Artwork.Centered(64, 64),
             paper => paper.Paint(Circle(0, 0, 22), Cream.Faint(0.16f)),
             Medium.Exact
         );
@@ -79,7 +79,7 @@ static class Games
     static Artwork HudButton(string name, SKPath icon) =>
         new(
             $"games/{name.ToLowerInvariant()}-button",
-            Artwork.Centred(76, 76),
+            Artwork.Centered(76, 76),
             paper =>
             {
                 foreach (var side in Sides)

@@ -69,7 +69,7 @@ static class MazeGame
     /// <summary>They are picked, once, when Pip reaches them.</summary>
     static void AddBerries(Stage stage, NodeBuilder entity)
     {
-        var art = new Artwork("games/berries", Artwork.Centred(32, 32), Props.Berries);
+        var art = new Artwork("games/berries", Artwork.Centered(32, 32), Props.Berries);
         var berries = stage.Put(art, new(0, 0, 0.9f), entity);
         var reached = stage.Action("MazeOnSolve", entity).AutoStart();
         var picked = stage.Moment().Stops(reached).Starts(stage.Hide(berries), stage.Play(Effect.Chime));

@@ -11,7 +11,7 @@ static class PairsGame
     public static SceneBuilder Add(Stock stock)
     {
         var back = Card("back", Teal, DrawBack);
-        var faces = Enumerable.Range(0, Cast.FireflyColours.Length).Select(Face);
+        var faces = Enumerable.Range(0, Cast.FireflyColors.Length).Select(Face);
 
         var stage = Games.Begin(stock, "Fireflies", "match_game", Icons.Cards, Script.PairsHint);
         var rules = new
@@ -30,14 +30,14 @@ static class PairsGame
     static Artwork Face(int kind) =>
         Card($"{kind}", Night, paper => paper.Put(Cast.Firefly(kind), 0, -1, 1.3f));
 
-    static Artwork Card(string name, SKColor colour, Drawing motif)
+    static Artwork Card(string name, SKColor color, Drawing motif)
     {
-        return new($"games/card-{name}", Artwork.Centred(84, 84), DrawBlank + motif);
+        return new($"games/card-{name}", Artwork.Centered(84, 84), DrawBlank + motif);
 
         void DrawBlank(Paper paper)
         {
             paper.Cut(Box(-39, -38, 39, 40, 9), Cream);
-            paper.Paint(Box(-36, -35, 36, 37, 7), colour);
+            paper.Paint(Box(-36, -35, 36, 37, 7), color);
         }
     }
 

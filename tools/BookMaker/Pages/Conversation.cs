@@ -16,7 +16,7 @@ static class Conversation
         Line[] lines = [Script.PipAsks, Script.StarAnswers, Script.PipPromises];
         var card = new Artwork(
             "things/speech-card",
-            Artwork.Centred(box.X + 16, box.Y + 16),
+            Artwork.Centered(box.X + 16, box.Y + 16),
             Stage.Card(box)
         );
         var content = new
@@ -47,7 +47,7 @@ static class Conversation
             position = new Vector2(10, 4) * TO_DIALOGUE,
             size = new Vector2(48) * TO_DIALOGUE,
             texture = stage.Sprite(
-                new($"cast/{speaker}-speaking".ToLowerInvariant(), Artwork.Centred(64, 56), face)
+                new($"cast/{speaker}-speaking".ToLowerInvariant(), Artwork.Centered(64, 56), face)
             ),
         };
 

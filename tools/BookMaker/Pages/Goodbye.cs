@@ -23,7 +23,7 @@ sealed class Goodbye() : Chapter("Up, up!", "Всё выше!")
         var (caption, reading) = stage.Caption(Script.Goodbye, Overhead);
 
         var (ground, sky) = (new Place(30, 22, 0.92f), new Place(84, 250, 0.6f));
-        var balloon = stage.Put(new("things/balloon", Artwork.Centred(132, 144), Props.Balloon), ground);
+        var balloon = stage.Put(new("things/balloon", Artwork.Centered(132, 144), Props.Balloon), ground);
         var passenger = new Actor(stage, Figures.Star, new(0, -85, 0.8f), balloon);
         stage.Put(Figures.Basket, default, balloon);
         var pip = new Actor(stage, Figures.Pip, new(-52, -94, 0.95f));

@@ -59,7 +59,7 @@ sealed class Leaves() : Chapter("In the leaves", "В листьях")
     {
         var brush = new Artwork(
             "things/brush",
-            Artwork.Centred(56, 56),
+            Artwork.Centered(56, 56),
             paper => paper.Paint(Circle(0, 0, 17), SKColors.White, blur: 2),
             Medium.Exact
         );

@@ -24,7 +24,7 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
         var water = stage.Put(pond);
         stage.Put(pond, new(2 * Land.EDGE - 1, 0, Mirror: true), water);
         var wheel = stage.Put(
-            new("things/mill-wheel", Artwork.Centred(112, 112), Props.MillWheel),
+            new("things/mill-wheel", Artwork.Centered(112, 112), Props.MillWheel),
             wheelPlace
         );
 
@@ -38,7 +38,7 @@ sealed class Mill() : Chapter("At the mill", "У мельницы")
         var (_, reading) = stage.Caption(Script.Mill, Overhead);
         var badgePlace = new Place(62, 22);
         stage.Put(
-            new("things/pipes-badge", Artwork.Centred(72, 72), Games.Badge(Icons.Drop, default)),
+            new("things/pipes-badge", Artwork.Centered(72, 72), Games.Badge(Icons.Drop, default)),
             badgePlace
         );
         var mended = stage.Offer(PipesGame.Add(stock), badgePlace, reading.AutoStart());

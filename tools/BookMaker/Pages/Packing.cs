@@ -25,7 +25,7 @@ sealed class Packing() : Chapter("The red cart", "Тележка")
         stage.Play(Music.Journey);
         var (_, reading) = stage.Caption(Script.Cart, Overhead);
 
-        var apple = new Artwork("things/apple", Artwork.Centred(40, 40), Props.Apple) { Density = 6 };
+        var apple = new Artwork("things/apple", Artwork.Centered(40, 40), Props.Apple) { Density = 6 };
         var star = new Actor(stage, Figures.Star, new(-76, -72), ticklish: false);
         (NodeBuilder Node, Vector2 Seat)[] load =
         [

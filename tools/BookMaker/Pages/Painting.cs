@@ -84,7 +84,7 @@ sealed class Painting() : Chapter("The balloon", "Бумажный шар")
         var shape = Props.BalloonStripe(number);
         var art = new Artwork(
             $"things/stripe-{number}",
-            Artwork.Centred(132, 144),
+            Artwork.Centered(132, 144),
             paper => paper.Cut(shape, SKColors.White, 0.5f)
         );
 

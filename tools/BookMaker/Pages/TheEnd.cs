@@ -35,7 +35,7 @@ sealed class TheEnd() : Chapter("The end", "Конец")
         Artwork Words(Language language) =>
             new(
                 $"captions/{Stock.Locale(language)}/end",
-                Artwork.Centred(220, 64),
+                Artwork.Centered(220, 64),
                 new Lettering(Title.In(language), size: 44, 210).CutOut(Gold)
             );
         stage.Put("the end", Words, AboveTheScenery with { Y = 240, Size = 1 });

@@ -37,7 +37,7 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
         var (_, reading) = stage.Caption(Script.Wood, AboveTheScenery);
         var badge = new Place(92, 32, Depth: -110);
         stage.Put(
-            new("things/pairs-badge", Artwork.Centred(72, 72), Games.Badge(Icons.Cards, default)),
+            new("things/pairs-badge", Artwork.Centered(72, 72), Games.Badge(Icons.Cards, default)),
             badge
         );
         stage
@@ -96,9 +96,9 @@ sealed class Wood() : Chapter("Fireflies", "Светлячки")
         return stage.Particles(Figures.Halo, new(0, 80, Depth: -20), null, drifting);
     }
 
-    static void Plant(Stage stage, string row, SKColor colour, float depth, float size, params float[] places)
+    static void Plant(Stage stage, string row, SKColor color, float depth, float size, params float[] places)
     {
-        var fir = new Artwork($"scenery/{row}-fir", Artwork.Standing(82, 118), Nature.Fir(colour))
+        var fir = new Artwork($"scenery/{row}-fir", Artwork.Standing(82, 118), Nature.Fir(color))
         {
             Density = 5,
         };

@@ -26,17 +26,17 @@ static class Figures
 
     public static readonly Artwork Spark = new(
         "things/spark",
-        Artwork.Centred(16, 16),
+        Artwork.Centered(16, 16),
         paper => paper.Paint(Spikes(0, 0, 7, 3.2f, 5).Rounded(1), Gold.Lighter(0.3f))
     );
     public static readonly Artwork Leaf = new(
         "things/leaf",
-        Artwork.Centred(22, 16),
+        Artwork.Centered(22, 16),
         paper => paper.Put(Nature.FallenLeaf(0), 0, 0, 0.6f)
     );
     public static readonly Artwork Halo = new(
         "things/halo",
-        Artwork.Centred(140, 140),
+        Artwork.Centered(140, 140),
         paper => paper.Glow(0, 0, 70, Gold.Faint(0.8f)),
         Medium.Exact
     )
@@ -73,8 +73,8 @@ static class Figures
         new($"firefly-{kind}", new(-30, -38, 60, 68), mood => Cast.Firefly(kind, mood), Effect.Chime);
 
     public static Artwork Button(string name, Drawing face) =>
-        new($"buttons/{name}", Artwork.Centred(44, 44), face) { Density = 6 };
+        new($"buttons/{name}", Artwork.Centered(44, 44), face) { Density = 6 };
 
-    public static Artwork RoundButton(string name, SKPath icon, SKColor colour) =>
-        Button(name, Icons.Button(icon, colour));
+    public static Artwork RoundButton(string name, SKPath icon, SKColor color) =>
+        Button(name, Icons.Button(icon, color));
 }

@@ -7,7 +7,7 @@ namespace BookMaker;
 static class PageKinds
 {
     /// <summary>Both pages of the open book, in dots.</summary>
-    public static readonly Rect Spread = Artwork.Centred(400, 300);
+    public static readonly Rect Spread = Artwork.Centered(400, 300);
 
     /// <summary>World units from the table up to the paper of a pop-up page, and to the middle of its depth.</summary>
     static readonly Vector3 popUpFloor = new(0, 1.7f, -2.9f);

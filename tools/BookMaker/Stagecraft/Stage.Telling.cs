@@ -37,7 +37,7 @@ sealed partial class Stage
         Artwork Picture(string part, Language language, Func<Lettering, Drawing> drawing, Medium medium)
         {
             var text = Set(language);
-            var area = Artwork.Centred(MathF.Round(text.Size.X) + 44, MathF.Round(text.Size.Y) + 34);
+            var area = Artwork.Centered(MathF.Round(text.Size.X) + 44, MathF.Round(text.Size.Y) + 34);
             return new($"captions/{Stock.Locale(language)}/{line.Key}-{part}", area, drawing(text), medium);
         }
 

@@ -57,7 +57,7 @@ sealed partial class Stage(Stock stock, SceneBuilder scene)
     {
         var art = new Artwork(
             $"places/{name}",
-            Artwork.Centred(2 * Land.EDGE, 2 * Land.TOP),
+            Artwork.Centered(2 * Land.EDGE, 2 * Land.TOP),
             drawing,
             Medium.Sheet
         );

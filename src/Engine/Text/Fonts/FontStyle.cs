@@ -1,5 +1,6 @@
 namespace Engine;
 
+/// <summary>The four faces of a <see cref="Font"/>.</summary>
 [Flags]
 public enum FontStyle
 {

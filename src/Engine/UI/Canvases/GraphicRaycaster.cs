@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Lets the pointer hit the graphics of the root canvas on its object, nested canvases included.</summary>
-public sealed class GraphicRaycaster : Raycaster
+sealed class GraphicRaycaster : Raycaster
 {
     public override Camera? EventCamera => Object.Get<Canvas>()?.EventCamera;
 

@@ -1,4 +1,4 @@
 namespace Engine.UI;
 
 /// <summary>Lines its children up from top to bottom.</summary>
-public sealed class ColumnLayoutGroup() : LineLayoutGroup(lineAxis: 1);
+sealed class ColumnLayoutGroup() : LineLayoutGroup(lineAxis: 1);

@@ -1,4 +1,4 @@
 namespace Engine.UI;
 
 /// <summary>Lines its children up from left to right.</summary>
-public sealed class RowLayoutGroup() : LineLayoutGroup(lineAxis: 0);
+sealed class RowLayoutGroup() : LineLayoutGroup(lineAxis: 0);

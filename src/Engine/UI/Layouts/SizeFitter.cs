@@ -1,7 +1,7 @@
 namespace Engine.UI;
 
 /// <summary>Gives its rectangle the size that the label or layout group on it prefers.</summary>
-public sealed class SizeFitter : LayoutBehaviour
+sealed class SizeFitter : LayoutBehaviour
 {
     public bool FitWidth
     {

@@ -102,8 +102,8 @@ sealed class FloatingText
             return new(Dice.Range(-SIDEWAYS_SCATTER, SIDEWAYS_SCATTER), -Dice.Range(MIN_RISE, MAX_RISE));
 
         // ±1 at the edges of the screen, and next to nothing over most of its middle.
-        var offCentre = 2 * camera.WorldToViewportPoint(position).XY() - Vector2.One;
-        var nearness = offCentre * offCentre * offCentre;
+        var offCenter = 2 * camera.WorldToViewportPoint(position).XY() - Vector2.One;
+        var nearness = offCenter * offCenter * offCenter;
 
         var scatter = SIDEWAYS_SCATTER * Dice.Range(-Maths.Clamp01(nearness.X), Maths.Clamp01(-nearness.X));
         var rise = Dice.Range(MIN_RISE, MAX_RISE);

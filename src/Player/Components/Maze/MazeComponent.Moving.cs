@@ -20,7 +20,7 @@ public sealed partial class MazeComponent
         Right,
     }
 
-    bool IsOnCentre => float.IsInteger(column) && float.IsInteger(row);
+    bool IsOnCenter => float.IsInteger(column) && float.IsInteger(row);
 
     /// <summary>False when another entity stands in the way of this one at that position, going that way.</summary>
     public bool IsWalkable(float column, float row, Direction direction)

@@ -24,8 +24,8 @@ public sealed partial class MazeComponent
 
     void HeroMovementUpdate()
     {
-        if (!IsOnCentre)
-            WalkToCentre();
+        if (!IsOnCenter)
+            WalkToCenter();
         else if (target is not { } cell)
             return;
         else if (joystickControl && useJoystick)
@@ -39,13 +39,13 @@ public sealed partial class MazeComponent
         if (maze.heroComponent is not { } hero)
             return;
 
-        if (!IsOnCentre)
-            WalkToCentre();
+        if (!IsOnCenter)
+            WalkToCenter();
         else if (maze.FindPath(this, hero.Position) is { Length: >= SHORTEST_TRAIL_PATH } path)
             Follow(path);
     }
 
-    void WalkToCentre()
+    void WalkToCenter()
     {
         // A long frame can end between two cells after a turn. Only going sideways leads to a centre from there.
         var axis = AxisOf(moveDirection);

@@ -18,7 +18,7 @@ public sealed partial class MazeComponent
         if (!IsAligned(moveDirection) && MoveAlignPosition(moveDirection))
             return;
 
-        if (IsOnCentre)
+        if (IsOnCenter)
             moveDirection = ChooseTurn();
         if (!Move(moveDirection))
             moveDirection = Direction.None;

@@ -47,7 +47,7 @@ public sealed partial class PagesPanelComponent
 
         var visible = MathF.Abs(PlaceOf(camera, camera.PixelSize) - PlaceOf(camera, Vector2.Zero));
         maxOffset = MathF.Max(0, Along(step - size + step * items.Length) - visible);
-        startOffset = ScaleOvershoot(targetOffset, 1 / RUBBER_BAND);
+        startOffset = ScrollInertia.Stretch(targetOffset, 1 / RUBBER_BAND, maxOffset);
 
         StopSwipes(scene);
         StopSwipes(player.GetCurrentScene());
@@ -59,7 +59,7 @@ public sealed partial class PagesPanelComponent
             return;
 
         var offset = startOffset - (PlaceOf(camera, pointer.Position) - pressPosition);
-        targetOffset = horizontal ? ScaleOvershoot(offset, RUBBER_BAND) : offset;
+        targetOffset = horizontal ? ScrollInertia.Stretch(offset, RUBBER_BAND, maxOffset) : offset;
     }
 
     public void OnEndDrag(PointerEvent pointer) => (targetOffset, scrolling) = (Inside(targetOffset), false);
@@ -105,6 +105,4 @@ public sealed partial class PagesPanelComponent
         Along(Transform.InverseTransformPoint(camera.ScreenToWorldPoint(new(screenPoint, 0))).XY());
 
     float Inside(float offset) => Maths.Clamp(offset, 0, maxOffset);
-
-    float ScaleOvershoot(float offset, float factor) => Inside(offset) + (offset - Inside(offset)) * factor;
 }

@@ -20,8 +20,9 @@ sealed class ScrollInertia
 
     float prevProgress;
 
-    /// <summary>The progress to show: beyond an end, the content follows the finger by only a share of the way.</summary>
-    public static float Stretch(float progress, float share) => progress - Overshoot(progress) * (1 - share);
+    /// <summary>The rubber band: beyond 0 or the end, the content follows the finger by only a share of the way.</summary>
+    public static float Stretch(float place, float share, float end = 1) =>
+        place - (place - Maths.Clamp(place, 0, end)) * (1 - share);
 
     /// <summary>When a drag begins.</summary>
     public void Grab(float progress) => prevProgress = progress;

@@ -14,7 +14,7 @@ public sealed partial class CameraControl : Behaviour
     /// <summary>How briskly the camera makes for <see cref="targetPosition"/>, per second.</summary>
     const float FOLLOW_RATE = 10;
 
-    static readonly Vector3 orbitCentre = new(0, 3.75f, -1.7f);
+    static readonly Vector3 orbitCenter = new(0, 3.75f, -1.7f);
 
     // Set by the builder.
     public Cover cover = null!;
@@ -74,7 +74,7 @@ public sealed partial class CameraControl : Behaviour
 
             var (sin, cos) = MathF.SinCos(Maths.Lerp(from.Angle, to.Angle, done));
             PlaceWrapper(
-                orbitCentre + new Vector3(0, sin, cos) * Maths.Lerp(from.Distance, to.Distance, done)
+                orbitCenter + new Vector3(0, sin, cos) * Maths.Lerp(from.Distance, to.Distance, done)
             );
         }
     }
@@ -100,7 +100,7 @@ public sealed partial class CameraControl : Behaviour
 
     static (float Distance, float Angle) OnOrbit(Vector3 point)
     {
-        var arm = point - orbitCentre;
+        var arm = point - orbitCenter;
         return (arm.Length(), MathF.Atan2(arm.Y, arm.Z));
     }
 

@@ -4,7 +4,7 @@ using FlipBook;
 namespace VavaVerevu.UI;
 
 /// <summary>Builds the overlay of the page curl, hidden.</summary>
-public static class ScreenFlipBuilder
+static class ScreenFlipBuilder
 {
     /// <summary>World units from the camera to the canvas, with room for the curl to rise towards it.</summary>
     const float PLANE_DISTANCE = 100;

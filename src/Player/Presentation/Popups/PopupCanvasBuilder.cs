@@ -7,7 +7,7 @@ using VavaVerevu.Popups.Pipe;
 namespace VavaVerevu;
 
 /// <summary>Builds the object tree of the <see cref="PopupCanvas"/>.</summary>
-public static class PopupCanvasBuilder
+static class PopupCanvasBuilder
 {
     /// <summary>World units to a unit of the canvas, which is as high as a page.</summary>
     public const float SCALE = 29f / 1080;

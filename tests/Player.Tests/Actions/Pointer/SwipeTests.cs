@@ -2,7 +2,7 @@ namespace VavaVerevu.Tests;
 
 public sealed class SwipeTests : TouchPage
 {
-    static readonly Vector2 centre = new(400, 400);
+    static readonly Vector2 center = new(400, 400);
 
     [Theory]
     [InlineData(-300, 100, 6, "swipe.Left")]
@@ -17,7 +17,7 @@ public sealed class SwipeTests : TouchPage
         Swipe(page, "swipe", "Left", "Right", "Up", "Down");
         using var app = TestApp.Open(book);
 
-        app.Drag(centre, centre + new Vector2(x, y), frames);
+        app.Drag(center, center + new Vector2(x, y), frames);
 
         Assert.Equal(exits, app.TakeExits());
     }
@@ -58,7 +58,7 @@ public sealed class SwipeTests : TouchPage
 
     static string Flick(TestApp app, float pixels)
     {
-        app.Drag(centre, centre + new Vector2(pixels, 0), frames: 5);
+        app.Drag(center, center + new Vector2(pixels, 0), frames: 5);
         return app.TakeExits();
     }
 }

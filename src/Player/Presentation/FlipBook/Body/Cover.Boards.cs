@@ -90,13 +90,13 @@ public sealed partial class Cover
     void ShapeFace(int face, Span<Vector3> target)
     {
         var (side, inside) = Face(face);
-        var centre = new Vector2(side * (HINGE + BOARD_WIDTH / 2), 0);
+        var center = new Vector2(side * (HINGE + BOARD_WIDTH / 2), 0);
         var rim = new Vector2(BOARD_WIDTH, BOARD_HEIGHT) / 2;
         for (var i = 0; i < faceCorners.Length; i++)
         {
             var corner = faceCorners[i] * new Vector2(1, inside ? -1 : 1);
-            var inset = centre + corner * (rim - new Vector2(BEVEL));
-            target[i] = OnBoard(side, new(centre + corner * rim, RIM_Z));
+            var inset = center + corner * (rim - new Vector2(BEVEL));
+            target[i] = OnBoard(side, new(center + corner * rim, RIM_Z));
             target[i + faceCorners.Length] = OnBoard(side, new(inset, inside ? -COVER_THICKNESS : 0));
         }
     }
@@ -106,10 +106,10 @@ public sealed partial class Cover
         var middle = progress == 0 ? Vector3.Zero : (SpineEnd(LEFT) + SpineEnd(RIGHT)) / 2;
         var openness = 1 - MathF.Abs(progress);
         var distance = Maths.Lerp(COVER_MIN_RAD, COVER_MAX_RAD, openness * openness);
-        var centre = middle + Heading(SwingAngle - MathF.PI / 2) * distance;
+        var center = middle + Heading(SwingAngle - MathF.PI / 2) * distance;
 
-        var toLeft = OnBoard(LEFT, new(-HINGE, 0, RIM_Z)) - centre;
-        var toRight = OnBoard(RIGHT, new(HINGE, 0, RIM_Z)) - centre;
+        var toLeft = OnBoard(LEFT, new(-HINGE, 0, RIM_Z)) - center;
+        var toRight = OnBoard(RIGHT, new(HINGE, 0, RIM_Z)) - center;
         var (left, right) = (AngleOf(toLeft), AngleOf(toRight));
         if (MathF.Abs(left - right) > MathF.PI / 2)
             (left, right) = (left < 0 ? left + MathF.Tau : left, right < 0 ? right + MathF.Tau : right);
@@ -119,7 +119,7 @@ public sealed partial class Cover
         for (var rib = 0; rib <= SPINE_SEGMENTS; rib++)
         {
             var outward = Heading(MathF.Min(left, right) + MathF.Abs(left - right) * rib / SPINE_SEGMENTS);
-            var point = centre + outward * toLeft.Length();
+            var point = center + outward * toLeft.Length();
             var bulge = outward * (rib is 0 or SPINE_SEGMENTS ? 0 : COVER_THICKNESS / 2);
             var target = verticesCover.AsSpan(SPINE_START + rib * RIB_VERTICES);
             target[0] = target[1] = point - edge;

@@ -1,7 +1,7 @@
 namespace FlipBook;
 
 /// <summary>The shaders of the book and its room, and the order in which they are drawn.</summary>
-public static class BookLooks
+static class BookLooks
 {
     // From the top down, so that the depth test spares the pixels of everything that is hidden.
     const int PAGE_QUEUE = RenderQueue.OPAQUE;

@@ -7,7 +7,7 @@ namespace FlipBook;
 /// Builds the three-dimensional book with its room and camera. It is all on the default layer, so a page that has a
 /// camera of its own sees the book too.
 /// </summary>
-public static class FlipBookBuilder
+static class FlipBookBuilder
 {
     /// <summary>World units to one of the <see cref="Cover"/>'s.</summary>
     public const float SCALE = 7;

@@ -1,6 +1,6 @@
 namespace Engine.Tests;
 
-public class LogTests
+public sealed class LogTests
 {
     [Fact]
     public void A_line_that_comes_in_every_frame_is_left_out_until_it_has_been_quiet()
