@@ -27,7 +27,7 @@ sealed class Marathon : Reader
         yield return TakeStock("first");
         (changes, popups) = (0, 0);
 
-        // The same pictures are loaded and drawn, but on a small screen: software OpenGL would take ten minutes.
+        // The same pictures are loaded and drawn, but on a small screen: software OpenGL is slow to fill a large one.
         var (width, height) = (Screen.Width, Screen.Height);
         Screen.Resize(width / 10, height / 10);
         yield return Leaf(Enumerable.Reverse(Pages), opensPopups: false);
@@ -35,13 +35,11 @@ sealed class Marathon : Reader
         {
             yield return Leaf(Pages, opensPopups: popups < POPUPS);
             yield return Leaf(Enumerable.Reverse(Pages), opensPopups: false);
-            Tell("changes", changes);
         }
         Screen.Resize(width, height);
 
         yield return Leaf(Pages, opensPopups: true);
         yield return TakeStock("last");
-        Tell("changes", changes);
         Tell("popups", popups);
         using var process = Process.GetCurrentProcess();
         Tell("peak", process.PeakWorkingSet64);
@@ -75,7 +73,7 @@ sealed class Marathon : Reader
             foreach (var page in pages.Where(page => page != Player.currentScene))
             {
                 yield return Open(page);
-                changes++;
+                Tell("changes", ++changes);
                 foreach (var opener in opensPopups ? page.GetActionsList<PopupAction>() : [])
                 {
                     yield return Open(Player.project.Find<Scene>(opener.sceneId)!);
