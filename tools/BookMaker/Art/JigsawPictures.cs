@@ -44,6 +44,7 @@ static class JigsawPictures
         paper.Put(Mushroom, -42, -58, 1.2f);
         paper.Put(Cast.Firefly(0), -30, 120, 0.7f);
         paper.Put(Cast.Firefly(1), -176, -8, 0.7f);
+        paper.Pen(Box(-200, -150, 200, 150), Rust, 7);
     }
 
     /// <summary>Everyone together.</summary>

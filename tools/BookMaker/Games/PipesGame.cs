@@ -68,13 +68,16 @@ static class PipesGame
         paper.Cut(pipe.Wide(34).Minus(Box(122, -200, 300, 0)), Orange.Mix(Rust, 0.5f));
         paper.Pen(pipe, Blue, 20);
 
-        // A straight pipe looks the same upside down, but for the arrows that show which way the water runs.
         for (var i = 1; i < middles.Length - 1; i++)
         {
             var into = Vector2.Normalize(middles[i] - middles[i - 1]);
             var onward = Vector2.Normalize(middles[i + 1] - middles[i]);
             DrawArrow(paper, middles[i] - into * 33, into);
             DrawArrow(paper, middles[i] + onward * 33, onward);
+
+            // A straight pipe looks much the same upside down. A mouse does not.
+            if (into == onward)
+                paper.Put(Cast.Mouse(Mood.Calm, Rose), middles[i].X, middles[i].Y + 13, 0.68f);
         }
 
         paper.Put(Props.Barrel, -156, 62);

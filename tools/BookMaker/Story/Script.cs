@@ -122,7 +122,7 @@ static class Script
     public static readonly Line Balloon = new(
         "balloon",
         "Even on Tall Hill, the sky was just out of reach. So the mice made a paper balloon.",
-        "Даже с Высокого холма до неба было не достать. Тогда мышата склеили бумажный шар."
+        "Даже с холма до неба было не достать. Тогда мышата склеили бумажный шар."
     );
     public static readonly Line BalloonHint = new(
         "balloon-hint",
@@ -145,7 +145,7 @@ static class Script
     public static readonly Line Home = new(
         "home",
         "Pip came home, tired and happy. High above the apple tree, the smallest star shone the brightest of all. Good night, Pip. Good night, star.",
-        "Тишка вернулся домой, усталый и счастливый. Высоко над яблоней маленькая звёздочка сияла ярче всех. Доброй ночи, Тишка. Доброй ночи, звёздочка."
+        "Тишка вернулся домой, усталый и счастливый. Над яблоней его звёздочка сияла ярче всех. Доброй ночи, Тишка. Доброй ночи, звёздочка."
     );
     public static readonly Line PictureHint = new(
         "picture-hint",
