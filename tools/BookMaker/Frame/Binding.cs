@@ -10,21 +10,20 @@ static class Binding
 
     public static DataTable Settings(Stock stock)
     {
-        string Sheet(string name, Drawing drawing) =>
-            stock.Picture(new($"binding/{name}", board, drawing, Medium.Sheet));
+        string Sheet(string name, Drawing drawing, float density = 4) =>
+            stock.Picture(new($"binding/{name}", board, drawing, Medium.Sheet) { Density = density });
 
-        var endPaper = Sheet("inside", EndPaper);
+        // Only the rim of the end papers is ever seen.
+        var endPaper = Sheet("inside", EndPaper, density: 2);
         return new()
         {
             ["cover-front"] = Stock.Localized(language =>
                 Sheet($"front-{Stock.Locale(language)}", paper => Front(paper, language))
             ),
-            ["cover-back"] = Sheet("back", Back),
+            ["cover-back"] = Sheet("back", Back, density: 3),
             ["cover-inside-left"] = endPaper,
             ["cover-inside-right"] = endPaper,
-            ["cover-binding"] = stock.Picture(
-                new("binding/spine", board, Spine, Medium.Sheet) { Density = 1 }
-            ),
+            ["cover-binding"] = Sheet("spine", Spine, density: 1),
         };
     }
 

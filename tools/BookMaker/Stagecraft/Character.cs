@@ -9,7 +9,7 @@ sealed record Character(string Name, Rect Area, Func<Mood, Drawing> Drawing, Eff
     public static readonly Mood[] Moods = Enum.GetValues<Mood>();
 
     /// <summary>All the moods side by side.</summary>
-    public Artwork Strip => new($"cast/{Name}", StripArea, DrawStrip) { Density = 5 };
+    public Artwork Strip => new($"cast/{Name}", StripArea, DrawStrip) { Density = 4.5f };
 
     Rect StripArea => Area with { Width = Area.Width * Moods.Length };
 

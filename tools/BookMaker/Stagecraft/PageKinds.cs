@@ -56,10 +56,14 @@ static class PageKinds
     /// <summary>A scene of the three-dimensional book, with a drawing across its two pages.</summary>
     public static SceneBuilder PrintedScene(this Stock stock, string type, string name, Drawing spread)
     {
+        // The ground of a pop-up page is seen at a slant, and so at half its size.
+        var density = type == "scene3d" ? 2.5f : 4;
+
         string Half(string side, float left)
         {
             var area = new Rect(left, Spread.Y, Spread.Width / 2, Spread.Height);
-            return stock.Picture(new($"pages/{name.ToLowerInvariant()}-{side}", area, spread, Medium.Sheet));
+            var key = $"pages/{name.ToLowerInvariant()}-{side}";
+            return stock.Picture(new(key, area, spread, Medium.Sheet) { Density = density });
         }
 
         return stock.Book.BareScene(
