@@ -6,6 +6,9 @@ namespace Engine.Desktop;
 /// <summary>The device's copy of a <see cref="Texture"/>.</summary>
 sealed unsafe class GlTexture : IDisposable
 {
+    /// <summary>Nothing is shown at less than a sixteenth of its size.</summary>
+    const int LAST_MIPMAP = 4;
+
     readonly GL gl;
     readonly GlCounters counters;
     readonly Texture texture;
@@ -114,16 +117,31 @@ sealed unsafe class GlTexture : IDisposable
     void UpdateSampling()
     {
         if (texture.Mipmaps && !mipmapsCurrent)
-        {
-            gl.GenerateMipmap(GLEnum.Texture2D);
-            mipmapsCurrent = true;
-        }
+            MakeMipmaps();
 
         if (sampling == (texture.Wrap, texture.Filter, texture.Mipmaps))
             return;
 
         sampling = (texture.Wrap, texture.Filter, texture.Mipmaps);
         SetSampling(gl, texture.Wrap, texture.Filter, texture.Mipmaps);
+    }
+
+    /// <summary>
+    /// Level by level. Asked for all at once, software OpenGL queues a job for each, and a finished job keeps the
+    /// picture alive until as many are queued again: tens of megabytes, long after the page has gone.
+    /// </summary>
+    void MakeMipmaps()
+    {
+        var last = Math.Min(BitOperations.Log2((uint)Math.Max(texture.Width, texture.Height)), LAST_MIPMAP);
+        for (var level = 0; level < last; level++)
+        {
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, level);
+            gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, level + 1);
+            gl.GenerateMipmap(GLEnum.Texture2D);
+            gl.Finish();
+        }
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureBaseLevel, 0);
+        mipmapsCurrent = true;
     }
 
     /// <summary>Applies to whichever texture is bound.</summary>
