@@ -17,7 +17,7 @@ sealed unsafe class SdlSoundOutput : ISoundOutput, IDisposable
 
     readonly Vector2[] buffer = new Vector2[1024];
     readonly SilentOutput standIn = new();
-    readonly Lock gate = new();
+    readonly object gate = new();
     GCHandle self;
     SDL_AudioStream* stream;
     VoiceMixer mixer = null!;

@@ -8,7 +8,8 @@ public sealed class VoiceMixer
 
     readonly List<Voice> voices = [];
 
-    internal Lock Gate { get; } = new();
+    /// <summary>Not a <see cref="Lock"/>, which allocates in whichever frame first has to wait for it.</summary>
+    internal object Gate { get; } = new();
 
     /// <summary>Frames given out since the start.</summary>
     internal long FramesMixed { get; private set; }
