@@ -27,6 +27,12 @@ if (args.Except(names).Any())
 NativeHeap.KeepSmall();
 
 var report = new Report(Console.Out);
-foreach (var line in lines.Where(line => args is [] || args.Contains(line.Name)))
+var chosen = Array.FindAll(lines, line => args is [] || args.Contains(line.Name));
+foreach (var line in chosen)
+{
+    // The long reading takes minutes in a process of its own. It begins as soon as nothing more is timed.
+    if (line is AllocationLine)
+        chosen.OfType<MemoryLine>().SingleOrDefault()?.Begin();
     report.Measure(line);
+}
 return report.Conclude() ? 0 : FALLS_SHORT;

@@ -10,12 +10,24 @@ sealed class MemoryLine : ILine
     const long MEGABYTE = 1 << 20;
     const long MAX_ABOVE_BARE = 250 * MEGABYTE;
 
+    Task<ReaderRun>? reading;
+
     public string Name => "memory";
+
+    /// <summary>Starts the reading ahead of <see cref="Measure"/>.</summary>
+    public Task<ReaderRun> Begin() =>
+        reading ??= Task.Factory.StartNew(
+            () =>
+            {
+                using var display = new VirtualDisplay();
+                return new ReaderRun(display, "marathon");
+            },
+            TaskCreationOptions.LongRunning
+        );
 
     public IEnumerable<Finding> Measure()
     {
-        using var display = new VirtualDisplay();
-        var run = new ReaderRun(display, "marathon");
+        var run = Begin().Result;
         var after = $"after {run["changes"]:N0} pages, {run["popups"]} popups / one reading";
 
         foreach (var kind in (string[])["textures", "meshes", "sounds", "tweens"])
@@ -42,7 +54,7 @@ sealed class MemoryLine : ILine
             Holds: Math.Abs(growth) <= MAX_GROWTH
         );
 
-        var (peak, bare) = (run["peak"], PeakOfBareWindow(display));
+        var (peak, bare) = (run["peak"], PeakOfBareWindow());
         yield return new(
             "peak memory above a bare window",
             InMegabytes(peak),
@@ -53,8 +65,9 @@ sealed class MemoryLine : ILine
         );
     }
 
-    static long PeakOfBareWindow(VirtualDisplay display)
+    static long PeakOfBareWindow()
     {
+        using var display = new VirtualDisplay();
         using var bare = new RunningApp(display, program: Programs.BareWindow);
         bare.WaitToSee(shot => shot[0, 0] == Color32.White);
         return bare.PeakMemory;
