@@ -13,8 +13,7 @@ public sealed class ProgramTests
         using var app = new RunningApp(display, InSmallWindow(bundle));
 
         app.WaitToSee(shot => shot is { Width: 640, Height: 360 } && shot[320, 180] == Pixels.Red);
-        app.Click(new(320, 180));
-        app.WaitToSee(shot => shot[320, 180] == Pixels.Green);
+        app.ClickUntil(new(320, 180), shot => shot[320, 180] == Pixels.Green);
         app.Resize(800, 800);
         app.WaitToSee(shot => shot is { Width: 800, Height: 800 } && shot[700, 400] == Pixels.Green);
 
@@ -36,8 +35,7 @@ public sealed class ProgramTests
         {
             using var app = new RunningApp(display, InSmallWindow(bundle), home);
             app.WaitToSee(shot => shot[320, 180] == Pixels.Red);
-            app.Click(new(320, 180));
-            app.WaitToSee(shot => shot[10, 10] != Pixels.Red);
+            app.ClickUntil(new(320, 180), shot => shot[10, 10] != Pixels.Red);
             Assert.Equal(0, app.End(signal));
         }
 
@@ -138,10 +136,14 @@ public sealed class ProgramTests
         );
 
         app.WaitToSee(shot => shot is { Width: 1280, Height: 720 } && shot[200, 200] == Pixels.Red);
-        app.Click(new(200, 200));
-        app.WaitToSee(shot => shot is { Width: 518, Height: 920 } && shot[200, 200] == Pixels.Green);
-        app.Click(new(200, 200));
-        app.WaitToSee(shot => shot is { Width: 1280, Height: 720 } && shot[200, 200] == Pixels.Yellow);
+        app.ClickUntil(
+            new(200, 200),
+            shot => shot is { Width: 518, Height: 920 } && shot[200, 200] == Pixels.Green
+        );
+        app.ClickUntil(
+            new(200, 200),
+            shot => shot is { Width: 1280, Height: 720 } && shot[200, 200] == Pixels.Yellow
+        );
     }
 
     static TempFolder Bundle(BookBuilder book)

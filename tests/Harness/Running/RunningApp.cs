@@ -72,26 +72,46 @@ public sealed class RunningApp : IDisposable
 
     VirtualDisplay Display => display ?? throw new InvalidOperationException("This run has no display.");
 
+    string? window;
+
     string Window
     {
         get
         {
-            if (field is null)
+            if (window is null)
                 WaitUntil(() =>
-                    (field = Display.Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")) != ""
+                    (
+                        window = Display
+                            .Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")
+                            .Split('\n')[^1]
+                    ) != ""
                 );
-            return field!;
+            return window!;
         }
     }
 
-    public Screenshot Screenshot() => Display.Capture(Window);
+    public Screenshot Screenshot()
+    {
+        Screenshot? shot = null;
+        WaitUntil(() => (shot = TryScreenshot()) is not null);
+        return shot!;
+    }
 
     /// <summary>The first screenshot that passes the test.</summary>
     public Screenshot WaitToSee(Func<Screenshot, bool> test)
     {
         Screenshot? seen = null;
-        WaitUntil(() => test(seen = Screenshot()));
+        WaitUntil(() => (seen = TryScreenshot()) is not null && test(seen));
         return seen!;
+    }
+
+    /// <summary>Null, and the window looked for again, when the one found first has gone.</summary>
+    Screenshot? TryScreenshot()
+    {
+        var shot = Display.Capture(Window);
+        if (shot is null)
+            window = null;
+        return shot;
     }
 
     public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text)));
@@ -109,6 +129,25 @@ public sealed class RunningApp : IDisposable
     }
 
     public void Click(Vector2 at) => Display.Xdotool([.. MoveTo(at), "click", "1"]);
+
+    /// <summary>
+    /// Clicks until the click shows. A page ignores clicks while it is still arriving, however finished it looks,
+    /// so a child clicks again: here only while the spot under the pointer looks as it did at the first click, so that
+    /// an answer that has begun is never clicked twice.
+    /// </summary>
+    public Screenshot ClickUntil(Vector2 at, Func<Screenshot, bool> seen)
+    {
+        var before = Screenshot()[at];
+        Click(at);
+        return WaitToSee(shot =>
+        {
+            if (seen(shot))
+                return true;
+            if (shot[at] == before)
+                Click(at);
+            return false;
+        });
+    }
 
     /// <summary>The button stays down until <see cref="Release"/>.</summary>
     public void Press(Vector2 at) => Display.Xdotool([.. MoveTo(at), "mousedown", "1"]);

@@ -26,9 +26,14 @@ public sealed class VirtualDisplay : IDisposable
     public string Xdotool(params string[] arguments) =>
         Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
-    public Screenshot Capture(string window)
+    /// <returns>Null when the window has gone, as a short-lived one that a toolkit opens at start-up does.</returns>
+    public Screenshot? Capture(string window)
     {
-        var dump = Run("xwd", ["-silent", "-id", window]);
+        var (dump, complaint) = Start("xwd", ["-silent", "-id", window]);
+        if (complaint.Contains("BadWindow"))
+            return null;
+        if (complaint != "")
+            Assert.Fail($"xwd: {complaint}");
         var layout = new ScreenDump(dump);
         var (width, height) = (layout.Width, layout.Height);
         var pixels = new Color32[width * height];
@@ -53,14 +58,20 @@ public sealed class VirtualDisplay : IDisposable
 
     byte[] Run(string tool, string[] arguments)
     {
+        var (output, complaint) = Start(tool, arguments);
+        if (complaint != "")
+            Assert.Fail($"{tool}: {complaint}");
+        return output;
+    }
+
+    (byte[] Output, string Complaint) Start(string tool, string[] arguments)
+    {
         var start = Redirected(tool, arguments);
         start.Environment["DISPLAY"] = Name;
         start.Environment["LC_ALL"] = "C.UTF-8";
         using var process = Process.Start(start)!;
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
-        if (process.StandardError.ReadToEnd() is not "" and var complaint)
-            Assert.Fail($"{tool}: {complaint}");
-        return output.ToArray();
+        return (output.ToArray(), process.StandardError.ReadToEnd());
     }
 }
