@@ -93,6 +93,8 @@ public sealed class DragAction : BaseAction
         var node = grip.node;
         if (IsValidDropPosition(position))
         {
+            // Out of the list at once: a flight of no time completes, and may stop the action, before the frame ends.
+            dragAndDrops?.Remove(grip);
             grip.Destroy();
             Flight(node).Global().To(targetVector).OnComplete(() => Complete(node)).Start();
         }

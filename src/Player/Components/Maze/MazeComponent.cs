@@ -92,12 +92,13 @@ public sealed partial class MazeComponent : BaseComponent
         Transform.LocalPosition = maze.MazeToWorldPosition(column, row);
     }
 
-    /// <summary>Puts a figure on one of its spawn points, and a thing on all of them.</summary>
+    /// <summary>Shows the entity again, and puts a figure on one of its spawn points and a thing on all of them.</summary>
     public void Spawn()
     {
         if (map is null || spawnPoints.Length == 0)
             return;
 
+        Object.SetActive(true);
         if (type is Type.Hero or Type.Enemy or Type.Trail)
         {
             var start = spawnPoints[Dice.Range(0, spawnPoints.Length)];

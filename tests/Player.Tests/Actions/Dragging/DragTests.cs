@@ -110,10 +110,12 @@ public sealed class DragTests : TouchPage
         Assert.Equal($"first.Start=@toy first.OnDrag=@toy {exit}=@toy", app.Play("1s"));
     }
 
-    [Fact]
-    public void One_arrival_ends_the_game_and_a_new_start_makes_the_box_that_toys_home()
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0)]
+    public void One_arrival_ends_the_game_and_a_new_start_makes_the_box_that_toys_home(double time)
     {
-        Drag("drag", box).Targets(toy, page.Node("no mesh"), ball);
+        Drag("drag", box).Targets(toy, page.Node("no mesh"), ball).With("time", time);
         using var app = TestApp.Open(book);
         app.Drag(app.Node("toy"), to: box);
         app.Play("1s");

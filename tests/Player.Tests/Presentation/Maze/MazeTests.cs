@@ -131,7 +131,7 @@ public sealed class MazeTests() : GamePage("maze")
     }
 
     [Fact]
-    public void The_trail_follows_the_hero_and_an_enemy_sends_both_home()
+    public void The_trail_follows_the_hero_and_an_enemy_sends_both_home_and_shows_them_again()
     {
         Lay("TH.........eeeee");
         Add("enemy", "e");
@@ -142,9 +142,10 @@ public sealed class MazeTests() : GamePage("maze")
         Tap(app, 6, 0);
         Assert.Equal((6, 5), (Hero(app).column, follower.column));
 
+        follower.Object.SetActive(false);
         app.Click(app.MazePoint(15, 0));
         app.Run(15);
-        Assert.Equal((1, 0), (Hero(app).column, follower.column));
+        Assert.Equal((1, 0, true), (Hero(app).column, follower.column, follower.Object.IsActive));
     }
 
     // At 64 frames a second every step is exact, and lands the enemy right on the edges of the cells.
