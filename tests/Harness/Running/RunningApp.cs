@@ -128,7 +128,7 @@ public sealed class RunningApp : IDisposable
         }
     }
 
-    public void Click(Vector2 at) => Display.Xdotool([.. MoveTo(at), "click", "1"]);
+    public void Click(Vector2 at) => OnWindow(id => [.. MoveTo(at, id), "click", "1"]);
 
     /// <summary>
     /// Clicks until the click shows. A page ignores clicks while it is still arriving, however finished it looks,
@@ -150,17 +150,16 @@ public sealed class RunningApp : IDisposable
     }
 
     /// <summary>The button stays down until <see cref="Release"/>.</summary>
-    public void Press(Vector2 at) => Display.Xdotool([.. MoveTo(at), "mousedown", "1"]);
+    public void Press(Vector2 at) => OnWindow(id => [.. MoveTo(at, id), "mousedown", "1"]);
 
-    public void Move(Vector2 to) => Display.Xdotool(MoveTo(to));
+    public void Move(Vector2 to) => OnWindow(id => MoveTo(to, id));
 
     public void Release() => Display.Xdotool("mouseup", "1");
 
     /// <param name="name">As X names it, such as "Escape".</param>
-    public void Key(string name) => Display.Xdotool("windowfocus", "--sync", Window, "key", name);
+    public void Key(string name) => OnWindow(id => ["windowfocus", "--sync", id, "key", name]);
 
-    public void Resize(int width, int height) =>
-        Display.Xdotool("windowsize", Window, $"{width}", $"{height}");
+    public void Resize(int width, int height) => OnWindow(id => ["windowsize", id, $"{width}", $"{height}"]);
 
     /// <returns>The exit status.</returns>
     public int End(Signal signal = Signal.Terminate)
@@ -185,9 +184,23 @@ public sealed class RunningApp : IDisposable
         ownHome?.Dispose();
     }
 
-    string[] MoveTo(Vector2 point)
+    string[] MoveTo(Vector2 point, string id)
     {
-        var height = int.Parse(Display.Xdotool("getwindowgeometry", Window).Split('x')[^1]);
-        return ["mousemove", "--window", Window, $"{(int)point.X}", $"{height - 1 - (int)point.Y}"];
+        var height = int.Parse(OnWindow(id => ["getwindowgeometry", id]).Split('x')[^1]);
+        return ["mousemove", "--window", id, $"{(int)point.X}", $"{height - 1 - (int)point.Y}"];
+    }
+
+    /// <summary>Runs xdotool on the window, and looks for the window again when the one found first has gone.</summary>
+    string OnWindow(Func<string, string[]> arguments)
+    {
+        var output = "";
+        WaitUntil(() =>
+        {
+            if (Display.TryXdotool(arguments(Window), out output))
+                return true;
+            window = null;
+            return false;
+        });
+        return output;
     }
 }

@@ -26,6 +26,19 @@ public sealed class VirtualDisplay : IDisposable
     public string Xdotool(params string[] arguments) =>
         Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
+    /// <summary>Runs xdotool on a window, and gives what it printed.</summary>
+    /// <returns>False when the window has gone.</returns>
+    public bool TryXdotool(string[] arguments, out string output)
+    {
+        var (bytes, complaint) = Start("xdotool", arguments);
+        output = Encoding.UTF8.GetString(bytes).Trim();
+        if (complaint.Contains("BadWindow"))
+            return false;
+        if (complaint != "")
+            Assert.Fail($"xdotool: {complaint}");
+        return true;
+    }
+
     /// <returns>Null when the window has gone, as a short-lived one that a toolkit opens at start-up does.</returns>
     public Screenshot? Capture(string window)
     {
