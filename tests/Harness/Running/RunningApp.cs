@@ -46,6 +46,7 @@ public sealed class RunningApp : IDisposable
         };
         foreach (var (name, value) in variables ?? [])
             start.Environment[name] = value;
+        Signals.LetChildrenBeInterrupted();
         process = Process.Start(start)!;
         process.ErrorDataReceived += (_, line) =>
         {
