@@ -25,6 +25,21 @@ public sealed class BookTests
     }
 
     [Fact]
+    public void A_window_resized_during_a_turn_shows_the_spread_it_turned_to()
+    {
+        using var app = TestApp.Open(ThreeSpreads(), Drawn);
+        app.GoTo("1");
+
+        app.Player.NextPage();
+        app.Step(10);
+        Assert.True(app.Player.loading);
+        Screen.Resize(320, 180);
+        app.Settle();
+
+        app.AssertOpenAt(2);
+    }
+
+    [Fact]
     public void No_frame_of_a_turn_shows_a_wrong_or_missing_page()
     {
         using var app = TestApp.Open(ThreeSpreads(), Drawn);

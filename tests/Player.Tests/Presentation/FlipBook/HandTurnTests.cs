@@ -74,22 +74,28 @@ public sealed class HandTurnTests
     [InlineData(3)]
     public void Both_covers_close_and_open_by_hand(int spreads)
     {
-        using var app = TestApp.Open(With([.. Enumerable.Repeat("read_page", spreads)]));
-        var cover = app.Book.cover;
+        using var app = TestApp.Open(With([.. Enumerable.Repeat("read_page", spreads)]), Drawn);
+        var (cover, last) = (app.Book.cover, spreads - 1);
+        var outside = app.PixelAt(app.OnBook(12));
 
         Swing(21, 16, leaves: 1);
+        AssertClosed(0, side: 1);
         Swing(21, -5, leaves: 0);
+        app.AssertOpenAt(0);
         Swing(-20, -12, leaves: 0);
         Swing(-20, 8, leaves: 1);
+        AssertClosed(0, side: 1);
         Assert.Equal(SceneSwitch.SILENCE, SceneDecibels(app));
 
         app.TapCover();
         app.Run(0.1f);
         Assert.Equal((0, 0), (cover.progress, SceneDecibels(app)));
 
-        app.GoTo($"{spreads - 1}");
+        app.GoTo($"{last}");
         Swing(20, -8, leaves: -1);
+        AssertClosed(last, side: -1);
         Swing(-21, 5, leaves: 0);
+        app.AssertOpenAt(last);
 
         void Swing(float from, float to, float leaves)
         {
@@ -97,6 +103,13 @@ public sealed class HandTurnTests
             app.Run(0.5f);
             app.LetGo();
             Assert.Equal((from, leaves), (from, cover.progress));
+        }
+
+        // A board shows its outside where the pages were, and the spread under it stays loaded for its opening.
+        void AssertClosed(int spread, int side)
+        {
+            app.AssertSeen(outside, app.OnBook(side * 12));
+            app.AssertOnlyLoaded(spread);
         }
     }
 

@@ -66,19 +66,25 @@ public sealed class PageCurlTests
         }
     }
 
-    [Fact]
-    public void A_window_resized_during_a_curl_is_filled_by_the_new_page()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_resized_during_a_curl_is_filled_by_the_new_page(bool forward)
     {
         using var app = TestApp.Open(RedAndBlue(), BookOnTable.Drawn);
-        app.GoTo("Blue");
+        var (from, newPage) = forward ? ("Red", Pixels.Blue) : ("Blue", Pixels.Red);
+        app.GoTo(from);
+        var sheet = forward ? View.forward : View.backward;
 
-        app.Player.PreviousPage();
-        app.RunUntil(() => View.backward.Time is > 0 and < 0.8f);
+        if (forward)
+            app.Player.NextPage();
+        else
+            app.Player.PreviousPage();
+        app.RunUntil(() => sheet.Time is > 0.2f and < 0.7f);
         Screen.Resize(320, 180);
-        app.RunUntil(() => View.backward.Time < 0.11f);
-        Pixels.Equal(Pixels.Red, app.PixelAt(new Vector2(318, 178)));
         app.Settle();
-        Pixels.Equal(Pixels.Red, app.PixelAt(new Vector2(318, 2)));
+        foreach (var corner in (Vector2[])[new(318, 178), new(318, 2), new(1, 1), new(1, 178)])
+            Pixels.Equal(newPage, app.PixelAt(corner));
     }
 
     [Theory]
