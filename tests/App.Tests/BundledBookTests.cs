@@ -8,9 +8,16 @@ public sealed class BundledBookTests
     static readonly string bundle = Path.Combine(AppContext.BaseDirectory, "content");
 
     [Theory]
-    [InlineData("default", "read to me", 320, 180)]
-    [InlineData("ru", "read myself", 256, 192)]
-    public void The_book_is_read_from_cover_to_cover(string locale, string mode, int width, int height)
+    [InlineData("default", "read to me", 320, 180, 24)]
+    [InlineData("ru", "read myself", 256, 192, 0)]
+    [InlineData("ru", "read to me", 320, 180, 21)]
+    public void The_book_is_read_from_cover_to_cover(
+        string locale,
+        string mode,
+        int width,
+        int height,
+        int wordsReadOnTheFirstPage
+    )
     {
         using var app = TestApp.OpenBundle(
             new()
@@ -42,7 +49,7 @@ public sealed class BundledBookTests
 
         (string Page, Action<TestApp> Play)[] story =
         [
-            ("Evening", app => ListenToThePage(app, isReadAloud: mode == "read to me")),
+            ("Evening", app => ListenToThePage(app, wordsReadOnTheFirstPage)),
             ("Sneeze", TickleTheStar),
             ("Leaves", BrushTheLeavesAway),
             ("Packing", LoadTheCart),
@@ -143,7 +150,7 @@ public sealed class BundledBookTests
 
     static bool IsShown(TestApp app, string node) => app.Node(node) is { Visible: true, Opacity: 1 };
 
-    static void ListenToThePage(TestApp app, bool isReadAloud)
+    static void ListenToThePage(TestApp app, int words)
     {
         var page = app.Player.GetCurrentScene()!;
         HashSet<float> lit = [];
@@ -153,7 +160,7 @@ public sealed class BundledBookTests
             if (page.LeftPage!.GetFloat("_To") is > 0 and var word)
                 lit.Add(word);
         }
-        Assert.Equal(isReadAloud ? 24 : 0, lit.Count);
+        Assert.Equal(words, lit.Count);
     }
 
     static void TickleTheStar(TestApp app)
