@@ -40,6 +40,10 @@ public sealed class JigsawTests : GamePage
     }
 
     [Fact]
+    public void The_pieces_drop_in_with_their_popup() =>
+        AssertSlidesWithItsPopup(app => app.Jigsaw.pieces[^1].Rect);
+
+    [Fact]
     public void The_pieces_make_the_picture_in_front_of_the_popups_nodes_and_its_faint_copy()
     {
         Cut(4, 3).With(new { background_mode = "white", background_opacity = 0.5 });

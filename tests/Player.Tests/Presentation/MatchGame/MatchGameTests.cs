@@ -51,6 +51,10 @@ public sealed class MatchGameTests : GamePage
     }
 
     [Fact]
+    public void The_cards_drop_in_with_their_popup() =>
+        AssertSlidesWithItsPopup(app => app.Pairs.cards[^1].Rect);
+
+    [Fact]
     public void Cards_show_themselves_first_then_lie_face_down_between_the_popups_layers()
     {
         game.With(

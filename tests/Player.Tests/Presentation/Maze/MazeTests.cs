@@ -34,6 +34,13 @@ public sealed class MazeTests() : GamePage("maze")
     }
 
     [Fact]
+    public void The_board_drops_in_with_its_popup()
+    {
+        Lay(".....", ".###.", "H.#..");
+        AssertSlidesWithItsPopup(app => app.Maze.Rect);
+    }
+
+    [Fact]
     public void A_tap_sends_the_hero_only_where_it_need_make_no_detour()
     {
         Lay(".....", ".###.", "H.#..");

@@ -76,6 +76,10 @@ public sealed class PipeTests : GamePage
     }
 
     [Fact]
+    public void The_pipes_drop_in_with_their_popup() =>
+        AssertSlidesWithItsPopup(app => app.Pipes.pieces[^1].Rect);
+
+    [Fact]
     public void The_picture_is_first_shown_whole_between_the_popups_layers()
     {
         game.Node("behind").With(new { render_order = 5 }).Box(Color32.Black, 100, 100);

@@ -1,3 +1,4 @@
+using Engine.UI;
 using VavaVerevu.Popups;
 
 namespace VavaVerevu.Tests;
@@ -37,6 +38,24 @@ public abstract class GamePage
         Assert.Null(app.CurrentPopup);
         Assert.True(ButtonOf(app).Passed);
         Assert.Empty(app.Complaints);
+    }
+
+    /// <summary>While the popup drops in, a part of the game keeps its place against the popup's own nodes.</summary>
+    protected void AssertSlidesWithItsPopup(Func<TestApp, UIRect> part)
+    {
+        game.Node("marker").Box(Color32.White, 1, 1);
+        using var app = TestApp.Open(book);
+        app.Player.ShowPopup(app.Scene("Game"));
+        app.Run(0.1f);
+        var (marker, midway) = (app.Node("marker"), Apart());
+        var seenMidway = app.ScreenPoint(marker);
+
+        app.Settle();
+
+        Assert.True(Vector2.Distance(seenMidway, app.ScreenPoint(marker)) > 10);
+        Near.Equal(midway, Apart(), tolerance: 0.5f);
+
+        Vector2 Apart() => part(app).ScreenCenter() - app.ScreenPoint(app.Node("marker"));
     }
 
     /// <summary>Opens the game, gets it going and closes it, and finds everything as it was before.</summary>
