@@ -144,6 +144,7 @@ public sealed class PipeTests : GamePage
     }
 
     [Theory]
+    [InlineData("preview")]
     [InlineData("scramble")]
     [InlineData("turn")]
     [InlineData("victory")]
@@ -152,8 +153,14 @@ public sealed class PipeTests : GamePage
         {
             if (moment == "victory")
                 app.WinPipes();
-            else if (moment == "scramble")
+            else if (moment == "preview")
                 app.Run(0.8f);
+            else if (moment == "scramble")
+            {
+                // The preview takes 1.5 s, and the tiles then turn away one after another.
+                app.Run(1.7f);
+                Assert.False(app.Pipes.interactable);
+            }
             else
             {
                 app.RunUntil(() => app.Pipes.interactable);
