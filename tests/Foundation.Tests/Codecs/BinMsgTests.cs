@@ -78,6 +78,28 @@ public sealed class BinMsgTests
     }
 
     [Fact]
+    public void A_key_of_300_tables_is_written_once_and_then_referred_to()
+    {
+        var tables = new DataList(Enumerable.Range(0, 300).Select(_ => new DataTable { ["id"] = 1 }));
+        var hex =
+            HEADER + "91 2C" + "C1 22 6964 07 01" + string.Concat(Enumerable.Repeat("C1 1C00 07 01", 299));
+
+        Assert.Equal(Bytes(hex), BinMsg.Encode(tables));
+    }
+
+    [Fact]
+    public void An_array_of_three_ranks_reads_back_with_every_element_in_its_place()
+    {
+        var array = new int[2, 3, 4];
+        for (var i = 0; i < array.Length; i++)
+            array[i / 12, i / 4 % 3, i % 4] = i;
+
+        var read = Assert.IsType<int[,,]>(BinMsg.Decode(BinMsg.Encode(array)));
+        Assert.Equal([2, 3, 4], Enumerable.Range(0, 3).Select(read.GetLength));
+        Assert.Equal(array, read);
+    }
+
+    [Fact]
     public void A_record_stays_plain_data_and_is_shared_where_it_recurs()
     {
         var record = new ObjectRecord("System.Private.CoreLib", "System.Text.StringBuilder")

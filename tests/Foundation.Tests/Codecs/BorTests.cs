@@ -34,6 +34,23 @@ public sealed class BorTests
         (new byte[16384], "E9 C0 40 00" + new string('0', 2 * 16384)),
     ];
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(63, true)]
+    [InlineData(64, false)]
+    public void Only_a_string_of_2_to_63_units_is_referred_to_when_it_recurs(int units, bool referred)
+    {
+        var text = new string('x', units);
+        var alone = BOR.Encode(text)[1..];
+        var twice = BOR.Encode(new DataList { text, text });
+
+        Assert.Equal(referred, twice.Length < 2 + 2 * alone.Length);
+        if (!referred)
+            Assert.Equal([0x00, 0xA2, .. alone, .. alone], twice);
+        AssertSame(new DataList { text, text }, BOR.Decode(twice));
+    }
+
     [Fact]
     public void Values_have_their_exact_bytes() =>
         Assert.All(
