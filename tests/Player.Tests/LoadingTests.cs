@@ -47,6 +47,27 @@ public sealed class LoadingTests
         Assert.Equal("Menu", app.CurrentScene);
     }
 
+    [Theory]
+    [InlineData("out.data", "A0 01")]
+    [InlineData("out.data", "00 C5 21 61")]
+    [InlineData("out.datalzf", "1F 00 FF FF")]
+    public void A_damaged_data_file_fails_once_and_leaves_the_player_ready(string file, string bytes)
+    {
+        using var app = new TestApp();
+        var path = app.Write(Books.Rainbow());
+        File.WriteAllBytes(Path.Combine(path, file), Convert.FromHexString(bytes.Replace(" ", "")));
+        var outcomes = new List<Player.Error?>();
+        var before = IdleCensus(app);
+
+        app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
+        app.Run(3);
+
+        Assert.Equal([Player.Error.FailedToLoad], outcomes);
+        Assert.Contains(file, Assert.Single(app.TakeLog()));
+        Assert.Equal(before, app.Census());
+        Assert.Null(app.Load(Books.Rainbow()));
+    }
+
     [Fact]
     public void A_second_load_is_ignored_and_an_unload_waits_for_the_running_switch()
     {
