@@ -75,17 +75,18 @@ public sealed class RunningApp : IDisposable
 
     string? window;
 
+    /// <summary>
+    /// The app's window. The toolkit opens a short-lived one at start-up, which may vanish under a search or
+    /// after it; then the search is made again.
+    /// </summary>
     string Window
     {
         get
         {
             if (window is null)
                 WaitUntil(() =>
-                    (
-                        window = Display
-                            .Xdotool("search", "--onlyvisible", "--pid", $"{process.Id}")
-                            .Split('\n')[^1]
-                    ) != ""
+                    Display.TryXdotool(["search", "--onlyvisible", "--pid", $"{process.Id}"], out var found)
+                    && (window = found.Split('\n')[^1]) != ""
                 );
             return window!;
         }
@@ -106,7 +107,7 @@ public sealed class RunningApp : IDisposable
         return seen!;
     }
 
-    /// <summary>Null, and the window looked for again, when the one found first has gone.</summary>
+    /// <summary>Null, and the window looked for again, when the one found has gone.</summary>
     Screenshot? TryScreenshot()
     {
         var shot = Display.Capture(Window);
