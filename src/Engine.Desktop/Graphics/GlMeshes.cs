@@ -30,15 +30,20 @@ sealed class GlMeshes(GL gl, GlCounters counters) : IDisposable
         foreach (ref readonly var draw in draws)
         {
             var first = vertices.Count;
-            foreach (var index in draw.Mesh.GetTriangles(draw.Submesh))
-                indices.Add(first + index);
+            var triangles = draw.Mesh.GetTriangles(draw.Submesh);
+            var batched = indices.Extend(triangles.Length);
+            for (var i = 0; i < batched.Length; i++)
+                batched[i] = first + triangles[i];
 
             var localToWorld = draw.LocalToWorld;
-            foreach (ref var vertex in Append(draw.Mesh))
-            {
+            var added = Append(draw.Mesh);
+            foreach (ref var vertex in added)
                 vertex.Position = Vector3.Transform(vertex.Position, localToWorld);
-                vertex.Normal = Vector3.TransformNormal(vertex.Normal, localToWorld);
-            }
+
+            // A flat picture has no normals to turn.
+            if (draw.Mesh.Normals.Length > 0)
+                foreach (ref var vertex in added)
+                    vertex.Normal = Vector3.TransformNormal(vertex.Normal, localToWorld);
         }
         batch.SetVertices(vertices.AsSpan());
         batch.SetIndices(indices.AsSpan());
