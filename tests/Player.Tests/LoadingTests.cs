@@ -33,18 +33,8 @@ public sealed class LoadingTests
         var book = Books.Rainbow();
         damages[damage](book);
         using var app = new TestApp();
-        var path = app.Write(book);
-        var outcomes = new List<Player.Error?>();
-        var before = IdleCensus(app);
 
-        app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
-        app.Run(3);
-
-        Assert.Equal([expected], outcomes);
-        Assert.Contains(reason, Assert.Single(app.TakeLog()));
-        Assert.Equal(before, app.Census());
-        Assert.Null(app.Load(Books.Rainbow()));
-        Assert.Equal("Menu", app.CurrentScene);
+        AssertFailsOnce(app, app.Write(book), expected, reason);
     }
 
     [Theory]
@@ -56,16 +46,8 @@ public sealed class LoadingTests
         using var app = new TestApp();
         var path = app.Write(Books.Rainbow());
         File.WriteAllBytes(Path.Combine(path, file), Convert.FromHexString(bytes.Replace(" ", "")));
-        var outcomes = new List<Player.Error?>();
-        var before = IdleCensus(app);
 
-        app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
-        app.Run(3);
-
-        Assert.Equal([Player.Error.FailedToLoad], outcomes);
-        Assert.Contains(file, Assert.Single(app.TakeLog()));
-        Assert.Equal(before, app.Census());
-        Assert.Null(app.Load(Books.Rainbow()));
+        AssertFailsOnce(app, path, Player.Error.FailedToLoad, reason: file);
     }
 
     [Fact]
@@ -143,6 +125,22 @@ public sealed class LoadingTests
     }
 
     /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
+    /// <summary>The book fails once, with one log line that gives the reason, and the player loads the next book.</summary>
+    static void AssertFailsOnce(TestApp app, string path, Player.Error expected, string reason)
+    {
+        var outcomes = new List<Player.Error?>();
+        var before = IdleCensus(app);
+
+        app.Player.Load("bad", path, () => outcomes.Add(null), error => outcomes.Add(error));
+        app.Run(3);
+
+        Assert.Equal([expected], outcomes);
+        Assert.Contains(reason, Assert.Single(app.TakeLog()));
+        Assert.Equal(before, app.Census());
+        Assert.Null(app.Load(Books.Rainbow()));
+        Assert.Equal("Menu", app.CurrentScene);
+    }
+
     static object IdleCensus(TestApp app)
     {
         var empty = new BookBuilder();
