@@ -85,35 +85,25 @@ public sealed class RunningApp : IDisposable
         {
             if (window is null)
                 WaitUntil(() =>
-                    Display.TryXdotool(["search", "--onlyvisible", "--pid", $"{process.Id}"], out var found)
-                    && (window = found.Split('\n')[^1]) != ""
+                    (
+                        window = Display
+                            .XdotoolOnWindow("search", "--onlyvisible", "--pid", $"{process.Id}")
+                            ?.Split('\n')[^1]
+                    )
+                        is not (null or "")
                 );
             return window!;
         }
     }
 
-    public Screenshot Screenshot()
-    {
-        Screenshot? shot = null;
-        WaitUntil(() => (shot = TryScreenshot()) is not null);
-        return shot!;
-    }
+    public Screenshot Screenshot() => UseWindow(Display.Capture);
 
     /// <summary>The first screenshot that passes the test.</summary>
     public Screenshot WaitToSee(Func<Screenshot, bool> test)
     {
         Screenshot? seen = null;
-        WaitUntil(() => (seen = TryScreenshot()) is not null && test(seen));
+        WaitUntil(() => test(seen = Screenshot()));
         return seen!;
-    }
-
-    /// <summary>Null, and the window looked for again, when the one found has gone.</summary>
-    Screenshot? TryScreenshot()
-    {
-        var shot = Display.Capture(Window);
-        if (shot is null)
-            window = null;
-        return shot;
     }
 
     public void WaitForLog(string text) => WaitUntil(() => log.Any(line => line.Contains(text)));
@@ -192,17 +182,23 @@ public sealed class RunningApp : IDisposable
         return ["mousemove", "--window", id, $"{(int)point.X}", $"{height - 1 - (int)point.Y}"];
     }
 
-    /// <summary>Runs xdotool on the window, and looks for the window again when the one found first has gone.</summary>
-    string OnWindow(Func<string, string[]> arguments)
+    /// <summary>Runs xdotool on the window, and returns what it printed.</summary>
+    string OnWindow(Func<string, string[]> arguments) =>
+        UseWindow(id => Display.XdotoolOnWindow(arguments(id)));
+
+    /// <summary>Does something with the window, and looks for the window again while the one found has gone.</summary>
+    /// <param name="use">Null when the window has gone.</param>
+    T UseWindow<T>(Func<string, T?> use)
+        where T : class
     {
-        var output = "";
+        T? result = null;
         WaitUntil(() =>
         {
-            if (Display.TryXdotool(arguments(Window), out output))
-                return true;
-            window = null;
-            return false;
+            result = use(Window);
+            if (result is null)
+                window = null;
+            return result is not null;
         });
-        return output;
+        return result!;
     }
 }

@@ -26,27 +26,15 @@ public sealed class VirtualDisplay : IDisposable
     public string Xdotool(params string[] arguments) =>
         Encoding.UTF8.GetString(Run("xdotool", arguments)).Trim();
 
-    /// <summary>Runs xdotool on a window, and gives what it printed.</summary>
-    /// <returns>False when the window has gone.</returns>
-    public bool TryXdotool(string[] arguments, out string output)
-    {
-        var (bytes, complaint) = Start("xdotool", arguments);
-        output = Encoding.UTF8.GetString(bytes).Trim();
-        if (complaint.Contains("BadWindow"))
-            return false;
-        if (complaint != "")
-            Assert.Fail($"xdotool: {complaint}");
-        return true;
-    }
+    /// <summary>Runs xdotool on a window, and returns what it printed; null when the window has gone.</summary>
+    public string? XdotoolOnWindow(params string[] arguments) =>
+        RunOnWindow("xdotool", arguments) is { } output ? Encoding.UTF8.GetString(output).Trim() : null;
 
     /// <returns>Null when the window has gone, as a short-lived one that a toolkit opens at start-up does.</returns>
     public Screenshot? Capture(string window)
     {
-        var (dump, complaint) = Start("xwd", ["-silent", "-id", window]);
-        if (complaint.Contains("BadWindow"))
+        if (RunOnWindow("xwd", ["-silent", "-id", window]) is not { } dump)
             return null;
-        if (complaint != "")
-            Assert.Fail($"xwd: {complaint}");
         var layout = new ScreenDump(dump);
         var (width, height) = (layout.Width, layout.Height);
         var pixels = new Color32[width * height];
@@ -69,15 +57,11 @@ public sealed class VirtualDisplay : IDisposable
     static ProcessStartInfo Redirected(string tool, string[] arguments) =>
         new(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
 
-    byte[] Run(string tool, string[] arguments)
-    {
-        var (output, complaint) = Start(tool, arguments);
-        if (complaint != "")
-            Assert.Fail($"{tool}: {complaint}");
-        return output;
-    }
+    byte[] Run(string tool, string[] arguments) =>
+        RunOnWindow(tool, arguments) ?? throw new InvalidOperationException($"{tool}: the window has gone.");
 
-    (byte[] Output, string Complaint) Start(string tool, string[] arguments)
+    /// <summary>What the tool printed; null when the window that it was given has gone.</summary>
+    byte[]? RunOnWindow(string tool, string[] arguments)
     {
         var start = Redirected(tool, arguments);
         start.Environment["DISPLAY"] = Name;
@@ -85,6 +69,11 @@ public sealed class VirtualDisplay : IDisposable
         using var process = Process.Start(start)!;
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
-        return (output.ToArray(), process.StandardError.ReadToEnd());
+        var complaint = process.StandardError.ReadToEnd();
+        if (complaint.Contains("BadWindow"))
+            return null;
+        if (complaint != "")
+            Assert.Fail($"{tool}: {complaint}");
+        return output.ToArray();
     }
 }
