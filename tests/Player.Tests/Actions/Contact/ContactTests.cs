@@ -2,19 +2,17 @@ namespace VavaVerevu.Tests;
 
 public sealed class ContactTests : TouchPage
 {
+    /// <summary>What the ball tells of a toy that is carried onto it, held there for 0.2 s and taken away.</summary>
+    const string MEETING = @"^meet\.Enter( meet\.State){8,10} meet\.Exit$";
+
     [Fact]
     public void A_toy_carried_across_the_ball_enters_stays_and_leaves()
     {
-        OnToy("Drag", "", new { target_vector = new Vector3(99) });
-        OnToy("Intersection", "meet").With("object", ball);
-        using var app = TestApp.Open(book);
+        using var app = OpenMeeting();
         Assert.Equal("meet.Start meet.Start", app.Play("meet.Start 0.1s"));
 
-        app.Press(app.Node("toy"));
-        app.Move(app.ScreenPoint(6, 6));
-        app.Run(seconds: 0.2f);
-        app.Move(app.ScreenPoint(0, 0));
-        Assert.Matches(@"^meet\.Enter( meet\.State){8,10} meet\.Exit$", app.Play("0.1s"));
+        HoldOnTheBall(app);
+        Assert.Matches(MEETING, TakeOff(app));
 
         app.Action("meet").Stop();
         app.Move(app.ScreenPoint(6, 6));
@@ -24,19 +22,16 @@ public sealed class ContactTests : TouchPage
     [Fact]
     public void A_page_left_in_the_middle_of_a_meeting_is_watched_once_at_the_next_visit()
     {
-        OnToy("Drag", "", new { target_vector = new Vector3(99) });
-        OnToy("Intersection", "meet").With("object", ball);
-        using var app = TestApp.Open(book);
+        using var app = OpenMeeting();
         app.Play("0.1s");
-        app.Press(app.Node("toy"));
-        app.Move(app.ScreenPoint(6, 6));
-        app.Run(seconds: 0.2f);
+        HoldOnTheBall(app);
         app.GoTo("Other");
         app.Release();
 
         app.GoTo("Page");
         app.TakeExits();
-        Assert.Matches(@"^meet\.Enter( meet\.State){8,10} meet\.Exit$", Carry(app));
+        HoldOnTheBall(app);
+        Assert.Matches(MEETING, TakeOff(app));
     }
 
     [Theory]
@@ -58,16 +53,25 @@ public sealed class ContactTests : TouchPage
         Assert.Equal(exits, app.TakeExits());
     }
 
-    /// <summary>Carries the toy over the ball and away, and gives the exits fired meanwhile.</summary>
-    static string Carry(TestApp app)
+    /// <summary>The toy can be dragged far away, and the ball watches it.</summary>
+    TestApp OpenMeeting()
+    {
+        OnToy("Drag", "", new { target_vector = new Vector3(99) });
+        OnToy("Intersection", "meet").With("object", ball);
+        return TestApp.Open(book);
+    }
+
+    static void HoldOnTheBall(TestApp app)
     {
         app.Press(app.Node("toy"));
         app.Move(app.ScreenPoint(6, 6));
         app.Run(seconds: 0.2f);
+    }
+
+    /// <returns>The exits fired since the toy was last taken up.</returns>
+    static string TakeOff(TestApp app)
+    {
         app.Move(app.ScreenPoint(0, 0));
-        var exits = app.Play("0.1s");
-        app.Release();
-        app.Run(seconds: 1);
-        return exits;
+        return app.Play("0.1s");
     }
 }

@@ -47,15 +47,15 @@ public abstract class GamePage
         using var app = TestApp.Open(book);
         app.Player.ShowPopup(app.Scene("Game"));
         app.Run(0.1f);
-        var (marker, midway) = (app.Node("marker"), Apart());
-        var seenMidway = app.ScreenPoint(marker);
+        var marker = app.Node("marker");
+        var (seenMidway, apartMidway) = (app.ScreenPoint(marker), Apart());
 
         app.Settle();
 
         Assert.True(Vector2.Distance(seenMidway, app.ScreenPoint(marker)) > 10);
-        Near.Equal(midway, Apart(), tolerance: 0.5f);
+        Near.Equal(apartMidway, Apart(), tolerance: 0.5f);
 
-        Vector2 Apart() => part(app).ScreenCenter() - app.ScreenPoint(app.Node("marker"));
+        Vector2 Apart() => part(app).ScreenCenter() - app.ScreenPoint(marker);
     }
 
     /// <summary>Opens the game, gets it going and closes it, and finds everything as it was before.</summary>
