@@ -1,0 +1,50 @@
+# Sourced by ./test. Prints what a crashed or hung test host was doing, from the dumps that `dotnet test --blame`
+# leaves: the native and managed stacks of each thread that met a signal, or of every thread if none did.
+
+explain_crashes() {
+    local results=$1 dump
+    while IFS= read -r -d '' dump; do
+        echo
+        echo "=== What the test host was doing: ${dump##*/}"
+        explain_dump "$dump"
+    done < <(find "$results" -name '*.dmp' -print0)
+}
+
+explain_dump() {
+    local dump=$1 host native threads=()
+    host=$(readlink -f "$(command -v dotnet)")
+    native=$(timeout 300 gdb -batch -nx -iex 'set auto-load safe-path /' -ex 'set pagination off' \
+        -ex 'thread apply all bt 40' "$host" "$dump" 2>/dev/null | grep -v ' in ?? ()$' | signalled_threads)
+
+    if [[ -n $native ]]; then
+        echo "$native"
+        mapfile -t threads < <(grep -oP '^Thread \d+ \(LWP \K\d+' <<<"$native")
+    fi
+
+    local commands=() thread
+    for thread in "${threads[@]}"; do
+        commands+=(-c "setthread -t $thread" -c clrstack)
+    done
+    ((${#threads[@]})) || commands+=(-c 'clrstack -all')
+    timeout 300 dotnet dotnet-dump analyze "$dump" "${commands[@]}" -c exit 2>&1 | grep -v '^Loading core dump' |
+        below_the_runner
+}
+
+# Leaves out the frames of the test runner that called the test.
+below_the_runner() {
+    awk '
+        /^OS Thread Id/ { inside = 0 }
+        / (Xunit\.Sdk|System\.Reflection\.MethodBaseInvoker)\./ { inside = 1 }
+        !inside
+    '
+}
+
+# Keeps the blocks of `thread apply all bt` whose thread was stopped by a signal: an abort, or a fault.
+signalled_threads() {
+    awk '
+        function flush() { if (block ~ /<signal handler called>|in __GI_abort|in raise/) print block "\n" }
+        /^Thread [0-9]+ / { flush(); block = $0; next }
+        block != "" { block = block "\n" $0 }
+        END { flush() }
+    '
+}
