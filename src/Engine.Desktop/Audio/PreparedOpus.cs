@@ -33,6 +33,7 @@ sealed class PreparedOpus(OggPackets packets) : IOpusStream
         else
         {
             buffer.Clear();
+            using var pinned = prepared.Pin();
             Samples.Expand(prepared.GetSpan().Slice(position * Channels, frames * Channels), buffer);
         }
         position += frames;
@@ -56,6 +57,7 @@ sealed class PreparedOpus(OggPackets packets) : IOpusStream
     {
         using var stream = new OpusStream(packets);
         var all = new NativeBuffer<short>(Frames * Channels);
+        using var pinned = all.Pin();
         var chunk = new float[SoundDecoder.CHUNK];
         for (var rest = all.GetSpan(); !rest.IsEmpty && !disposed; )
         {

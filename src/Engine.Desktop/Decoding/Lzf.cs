@@ -22,6 +22,7 @@ public static unsafe class Lzf
         // The stream doesn't tell its length, but pages that are never written cost nothing.
         var room = (int)Math.Min((long)compressed.Length * MAX_RATIO, BoundedReading.MAX_BYTES);
         using var output = new NativeBuffer<byte>(room);
+        using var pinned = output.Pin();
         var length = Call("lzf_decompress", compressed, output.GetSpan(), out var error);
         return length > 0 ? output.GetSpan()[..length].ToArray()
             : error == E2BIG ? throw new InvalidDataException("The LZF stream holds too much.")

@@ -18,6 +18,7 @@ static unsafe class PictureDecoder
 
         var buffer = new NativeBuffer<Color32>(width * height);
         var picture = new Picture(width, height, buffer);
+        using var pinned = buffer.Pin();
         var format = new SKImageInfo(
             width,
             height,
@@ -25,7 +26,7 @@ static unsafe class PictureDecoder
             SKAlphaType.Unpremul,
             colorspace: null
         );
-        if (codec.GetPixels(format, buffer.Address) is not SKCodecResult.Success and var result)
+        if (codec.GetPixels(format, (nint)pinned.Pointer) is not SKCodecResult.Success and var result)
         {
             picture.Dispose();
             throw new InvalidDataException($"The picture is damaged ({result}).");

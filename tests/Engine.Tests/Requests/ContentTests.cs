@@ -53,6 +53,20 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_decoded_picture_lends_its_memory_only_to_a_pin_which_outlives_its_disposal()
+    {
+        var picture = new DesktopDecoders().DecodePicture(Fixtures.Files.Open("Pictures/corners.png"));
+        Assert.Throws<InvalidOperationException>(() => picture.Pixels.Memory.Span.Length);
+
+        var pin = picture.Pixels.Memory.Pin();
+        picture.Dispose();
+        Pixels.Equal(new(0, 0, 255), picture.Pixels.Memory.Span[0]);
+
+        pin.Dispose();
+        Assert.Throws<ObjectDisposedException>(() => picture.Pixels.Memory.Pin());
+    }
+
+    [Fact]
     public void A_clip_comes_over_http_and_no_asset_is_made_of_what_nobody_reads()
     {
         File.WriteAllBytes(folder["a tone"], Fixtures.Read("Sounds/stereo.ogg"));

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Engine;
 
 /// <summary>A picture for materials: RGBA with straight alpha, in rows from the bottom up.</summary>
@@ -9,6 +11,9 @@ public class Texture : GraphicsAsset
     readonly bool editable;
     Color32[]? pixels;
     Picture? decoded;
+
+    /// <summary>Keeps the decoded picture's memory for as long as the texture may read it.</summary>
+    MemoryHandle decodedPin;
     Range changedRows;
 
     /// <summary>A transparent texture to paint with <see cref="SetPixels"/>.</summary>
@@ -28,7 +33,8 @@ public class Texture : GraphicsAsset
 
     /// <summary>A decoded picture, which the texture takes over and frees once the device has its copy.</summary>
     public Texture(Picture picture)
-        : this(picture.Width, picture.Height, null) => decoded = picture;
+        : this(picture.Width, picture.Height, null) =>
+        (decoded, decodedPin) = (picture, picture.Pixels.Memory.Pin());
 
     public int Width { get; private set; }
     public int Height { get; private set; }
@@ -105,6 +111,7 @@ public class Texture : GraphicsAsset
     void FreePixels()
     {
         pixels = null;
+        decodedPin.Dispose();
         decoded?.Dispose();
         decoded = null;
     }
