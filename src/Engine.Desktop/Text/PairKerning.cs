@@ -3,11 +3,15 @@ using HarfBuzzSharp;
 
 namespace Engine.Desktop;
 
-/// <summary>Finds the kerning of two characters by having HarfBuzz set them side by side.</summary>
+/// <summary>
+/// Finds the kerning of two characters by having HarfBuzz set them side by side. It sets them in one buffer, which
+/// only the thread that opened the font may use.
+/// </summary>
 sealed class PairKerning : IDisposable
 {
     static readonly Feature[] NO_LIGATURES = [Feature.Parse("-liga")];
 
+    readonly int owner = Environment.CurrentManagedThreadId;
     readonly HarfBuzzSharp.Buffer pair = new();
     readonly HarfBuzzSharp.Font font;
     readonly float unitsPerEm;
@@ -24,8 +28,12 @@ sealed class PairKerning : IDisposable
     }
 
     /// <summary>In ems.</summary>
+    /// <exception cref="InvalidOperationException">The calling thread did not open the font.</exception>
     public float Between(Rune left, Rune right)
     {
+        if (Environment.CurrentManagedThreadId != owner)
+            throw new InvalidOperationException("A font is set only by the thread that opened it.");
+
         pair.ClearContents();
         pair.AddUtf32([left.Value, right.Value]);
         pair.GuessSegmentProperties();

@@ -96,6 +96,23 @@ public sealed class TextGeneratorTests : IDisposable
         Assert.True(Width("Сказка", FontStyle.Bold) > Width("Сказка"));
     }
 
+    [Fact]
+    public void Only_the_thread_that_opened_a_font_sets_its_pairs()
+    {
+        using var typeface = world.World.Platform.Fonts.Open(
+            EmbeddedFiles.Of(typeof(Font)).ReadBytes("Fonts/Nunito-Normal.ttf")
+        );
+        Exception? refusal = null;
+        var elsewhere = new Thread(() =>
+            refusal = Record.Exception(() => typeface.KerningOf(new('A'), new('V')))
+        );
+        elsewhere.Start();
+        elsewhere.Join();
+
+        Assert.IsType<InvalidOperationException>(refusal);
+        Assert.True(typeface.KerningOf(new('A'), new('V')) < 0);
+    }
+
     [Theory]
     [InlineData("ы\u0301")]
     [InlineData("Я\u0301")]
