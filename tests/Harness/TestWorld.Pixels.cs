@@ -4,8 +4,11 @@ namespace Harness;
 
 public partial class TestWorld
 {
-    /// <summary>Shared by all worlds of the process, so that each shader is compiled only once.</summary>
-    static readonly Lazy<GlWindow> offscreen = new(GlWindow.Offscreen);
+    /// <summary>
+    /// Shared by all worlds of the process, so that each shader is compiled only once. The thread that opened it
+    /// holds its context, and is the only one that may ever draw.
+    /// </summary>
+    static (GlWindow Window, Thread Owner)? offscreen;
 
     /// <summary>The device of a world that was set up with <see cref="TestSetup.Pixels"/>.</summary>
     public GlDevice GraphicsDevice =>
@@ -24,16 +27,13 @@ public partial class TestWorld
     /// <summary>One pixel of <see cref="Screenshot"/>.</summary>
     public Color32 PixelAt(Vector2 point) => Screenshot()[point];
 
-    // Each test may run on another thread, so a world holds the context only for as long as it lives.
     static GlDevice AcquireGraphics()
     {
-        offscreen.Value.Acquire();
-        return offscreen.Value.Device;
-    }
-
-    void ReleaseGraphics()
-    {
-        if (World.Platform.Graphics is not null)
-            offscreen.Value.Release();
+        var (window, owner) = offscreen ??= (GlWindow.Offscreen(), Thread.CurrentThread);
+        return owner == Thread.CurrentThread
+            ? window.Device
+            : throw new InvalidOperationException(
+                $"Only the thread {owner.Name} draws: it holds the OpenGL context."
+            );
     }
 }

@@ -91,7 +91,6 @@ public partial class TestWorld : IDisposable
     public virtual void Dispose()
     {
         World.Dispose();
-        ReleaseGraphics();
         ownHome?.Dispose();
         GC.SuppressFinalize(this);
 

@@ -48,15 +48,6 @@ public sealed unsafe class GlWindow : IDisposable
     /// <summary>The address of an OpenGL function.</summary>
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
-    /// <summary>Lets the calling thread draw. Only one can at a time, until it calls <see cref="Release"/>.</summary>
-    public void Acquire()
-    {
-        if (!SDL_GL_MakeCurrent(Handle, context))
-            throw new InvalidOperationException($"This thread cannot draw: {SDL_GetError()}");
-    }
-
-    public void Release() => SDL_GL_MakeCurrent(Handle, null);
-
     public void Dispose()
     {
         Device.Dispose();
