@@ -35,6 +35,9 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
     public bool IsChanging =>
         Player.busy || Player.loading || Player.assetsManager.Loading || IsTurning || IsFading;
 
+    /// <summary>Whether the screen is fading between two scenes.</summary>
+    public bool IsFading => Player.hud.Object.Subtree().Any(each => each.Name == "ScreenFade");
+
     /// <summary>A started app in the first frame of the book's first scene, which its fade still hides.</summary>
     public static TestApp Start(BookBuilder book, TestSetup? setup = null) =>
         new TestApp(setup).Prepared(app =>
@@ -122,8 +125,6 @@ public partial class TestApp(TestSetup? setup = null) : TestWorld(setup)
     }
 
     bool IsTurning => Player.flipBook is { processing: true };
-
-    bool IsFading => Player.hud.Object.Subtree().Any(each => each.Name == "ScreenFade");
 
     static string? NameOf(BaseBehaviour? bookObject) => bookObject?.data["name"] as string;
 

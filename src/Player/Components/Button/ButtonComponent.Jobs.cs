@@ -99,18 +99,24 @@ public sealed partial class ButtonComponent
         Host.Rate(() =>
         {
             PhysicsRaycaster2D.touchesEnabled = true;
-            if (!IsDestroyed && Host.IsRated && scene.filter == Scene.Filter.RateBefore)
+            if (!IsDestroyed)
                 LeaveRatingPage(pageIndex);
         });
     }
 
-    /// <summary>Cuts, without an effect, to the page that takes the place of the one that asked for a rating.</summary>
+    /// <summary>
+    /// Cuts, without an effect, to the page that thanks a reader who has rated, or else to the page after the one
+    /// that asked.
+    /// </summary>
     void LeaveRatingPage(int pageIndex)
     {
         var pages = player.project.pages;
         var target =
-            Array.Find(player.project.scenes, each => each.filter == Scene.Filter.RateAfter)
-            ?? pages.ElementAtOrDefault(Math.Min(pageIndex + 1, pages.Length - 1));
+            Host.IsRated && scene.filter == Scene.Filter.RateBefore
+                ? Array.Find(player.project.scenes, each => each.filter == Scene.Filter.RateAfter)
+                : pages.ElementAtOrDefault(Math.Min(pageIndex + 1, pages.Length - 1));
+
+        // The player ignores a switch to the scene on show, and would never hand the transition back.
         if (target is null || target == player.GetCurrentScene())
             return;
 

@@ -94,6 +94,8 @@ public sealed class ButtonTests
         page.Node("blank link", x: -5).Button("URL", look, 4, 4);
         page.Node("social").Button("SOCIAL", look, 4, 4, new { url = "https://social.example" });
         page.Node("exit", x: 10).Button("EXIT", look, 4, 4);
+        page.Node("rate", x: 5).Button("RATE", look, 4, 4);
+        book.Page("after");
         using var app = TestApp.Open(book);
         List<string?> asked = [];
         Action? answer = null;
@@ -104,13 +106,24 @@ public sealed class ButtonTests
             asked.Add(url);
             answer = done;
         };
+        app.Host.onRate += done =>
+        {
+            asked.Add("rate");
+            answer = done;
+        };
 
         foreach (var button in new[] { "link", "blank link", "social", "link" })
             app.Click(button);
         answer!();
-        app.Click("exit");
+        foreach (var button in new[] { "exit", "rate", "link" })
+            app.Click(button);
+        app.Settle();
+        Assert.Equal("page", app.CurrentScene);
+        answer();
+        app.Settle();
 
-        Assert.Equal(["https://link.example", "https://social.example", "exit"], asked);
+        Assert.Equal(["https://link.example", "https://social.example", "exit", "rate"], asked);
+        Assert.Equal("after", app.CurrentScene);
     }
 
     [Fact]
