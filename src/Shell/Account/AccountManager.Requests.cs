@@ -108,8 +108,15 @@ public sealed partial class AccountManager
         }
         else
         {
-            Logger.Log(WithoutToken(request.Text));
-            call.OnSuccess?.Invoke(request.Text);
+            // Logged once handled: a token that the reply brings is then known, and left out however it is spelt.
+            try
+            {
+                call.OnSuccess?.Invoke(request.Text);
+            }
+            finally
+            {
+                Logger.Log(WithoutToken(request.Text));
+            }
         }
     }
 

@@ -112,14 +112,12 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(("NotFound", asked), (Get(app), server.Requests.Count));
     }
 
-    [Fact]
-    public void The_session_token_is_in_no_log_and_no_file()
+    [Theory]
+    [InlineData($"{{ 'migrating': true, data: {{ session_token : '{TOKEN}-early' }} }}")]
+    [InlineData($$"""{ "migrating": true, "data": { "session_\u0074oken": "{{TOKEN}}-early" } }""")]
+    public void The_session_token_is_in_no_log_and_no_file(string signUp)
     {
-        server.On(
-            SIGN_UP,
-            ServerReply.Text($"{{ 'migrating': true, data: {{ session_token : '{TOKEN}-early' }} }}"),
-            Session
-        );
+        server.On(SIGN_UP, ServerReply.Text(signUp), Session);
         server.On(USER_INFO, ServerReply.Text($"You are {TOKEN}."));
         var app = Open();
         app.Wait();
