@@ -1,3 +1,4 @@
+using System.Net;
 using Engine.Desktop;
 using VudaZiduz;
 
@@ -28,8 +29,8 @@ public sealed class AppSettings : ShellSettings
         RequireSize("Window:Height", Window.Height);
         RequireAddress("ContentServer:Production", ContentServer.Production);
         RequireAddress("ContentServer:Developer", ContentServer.Developer);
-        RequireAddress("AccountServer:Production", AccountServer.Production);
-        RequireAddress("AccountServer:Staging", AccountServer.Staging);
+        RequireSecureAddress("AccountServer:Production", AccountServer.Production);
+        RequireSecureAddress("AccountServer:Staging", AccountServer.Staging);
         RequireAddress("BuildServer", BuildServer);
     }
 
@@ -43,6 +44,26 @@ public sealed class AppSettings : ShellSettings
             address,
             "an http, https or file address"
         );
+
+    /// <summary>The device's id and the session token go there: no one on the way may read them.</summary>
+    static void RequireSecureAddress(string key, string address) =>
+        Require(
+            address == ""
+                || Uri.TryCreate(address, UriKind.Absolute, out var uri)
+                    && (
+                        uri.Scheme == Uri.UriSchemeHttps
+                        || uri.Scheme == Uri.UriSchemeHttp && IsThisMachine(uri)
+                    ),
+            key,
+            address,
+            "an https address, or an http one on this machine"
+        );
+
+    /// <summary>By the host that a request goes to, not by how the address begins.</summary>
+    static bool IsThisMachine(Uri uri) =>
+        uri.HostNameType is UriHostNameType.IPv4 or UriHostNameType.IPv6
+            ? IPAddress.IsLoopback(IPAddress.Parse(uri.IdnHost))
+            : uri.Host == "localhost";
 
     static void Require(bool holds, string key, object value, string expected)
     {

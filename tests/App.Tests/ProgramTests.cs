@@ -53,6 +53,32 @@ public sealed class ProgramTests
         Assert.Matches("Window:Depth.*Window:Width.*ContentServer:Production", Assert.Single(app.Log));
     }
 
+    [Theory]
+    [InlineData("https://accounts.example/api/v1", true)]
+    [InlineData("http://127.0.0.1:8080/api/v1", true)]
+    [InlineData("http://127.8.9.10/api/v1", true)]
+    [InlineData("http://[::1]:8080/api/v1", true)]
+    [InlineData("http://localhost/api/v1", true)]
+    [InlineData("http://accounts.example/api/v1", false)]
+    [InlineData("http://192.0.2.1/api/v1", false)]
+    [InlineData("file:///srv/accounts/api/v1", false)]
+    [InlineData("accounts.example/api/v1", false)]
+    [InlineData("http://127.0.0.1.evil.example/api/v1", false)]
+    [InlineData("http://localhost@evil.example/api/v1", false)]
+    [InlineData("http://localhost.evil.example/api/v1", false)]
+    [InlineData("http://evil.example#@127.0.0.1/api/v1", false)]
+    public void The_account_server_is_reached_over_TLS_or_on_this_machine(string address, bool accepted)
+    {
+        foreach (var key in (string[])["AccountServer:Production", "AccountServer:Staging"])
+        {
+            using var app = new RunningApp(display: null, [$"--{key}={address}"]);
+
+            Assert.NotEqual(0, app.WaitForExit());
+            // Past its settings, the app looks for a display, which this run has not.
+            Assert.Contains(accepted ? "no display" : key, Assert.Single(app.Log));
+        }
+    }
+
     [Fact]
     public void Without_a_display_the_app_says_so_in_one_line()
     {
