@@ -25,17 +25,20 @@ explain_dump() {
     for thread in "${threads[@]}"; do
         commands+=(-c "setthread -t $thread" -c clrstack)
     done
+    # With no thread stopped by a signal, the dump is of a hang, and what hangs is a test.
     ((${#threads[@]})) || commands+=(-c 'clrstack -all')
     timeout 300 dotnet dotnet-dump analyze "$dump" "${commands[@]}" -c exit 2>&1 | grep -v '^Loading core dump' |
-        below_the_runner
+        above_the_runner "$((${#threads[@]} == 0))"
 }
 
-# Leaves out the frames of the test runner that called the test.
-below_the_runner() {
-    awk '
-        /^OS Thread Id/ { inside = 0 }
-        / (Xunit\.Sdk|System\.Reflection\.MethodBaseInvoker)\./ { inside = 1 }
-        !inside
+# Keeps each managed stack down to the runner that called the test; with $1 = 1, only the stacks of tests.
+above_the_runner() {
+    awk -v tests_only="$1" '
+        function flush() { if (block != "" && (!tests_only || ran_test)) printf "%s", block; block = ""; ran_test = cut = 0 }
+        /^OS Thread Id/ { flush() }
+        / (Xunit\.Sdk|System\.Reflection\.MethodBaseInvoker)\./ { ran_test = cut = 1 }
+        !cut { block = block $0 "\n" }
+        END { flush() }
     '
 }
 
