@@ -42,10 +42,6 @@ public sealed class RunningApp : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 ["XDG_DATA_HOME"] = Home["data"],
                 ["XDG_CACHE_HOME"] = Home["cache"],
-
-                // Or without a session bus the toolkit forks a helper to launch one, and that helper can block
-                // for good in a checking allocator, holding the log's pipe.
-                ["DBUS_SESSION_BUS_ADDRESS"] = "disabled:",
             },
         };
         foreach (var (name, value) in variables ?? [])
