@@ -30,10 +30,13 @@ public sealed class VirtualDisplay : IDisposable
     public string? XdotoolOnWindow(params string[] arguments) =>
         RunOnWindow("xdotool", arguments) is { } output ? Encoding.UTF8.GetString(output).Trim() : null;
 
-    /// <returns>Null when the window has gone, as a short-lived one that a toolkit opens at start-up does.</returns>
+    /// <returns>
+    /// Null when the window has gone, as a short-lived one that a toolkit opens at start-up does, or when it changed
+    /// its size between the tool's look at it and its copy of it, as a window that turns does.
+    /// </returns>
     public Screenshot? Capture(string window)
     {
-        if (RunOnWindow("xwd", ["-silent", "-id", window]) is not { } dump)
+        if (RunOnWindow("xwd", ["-silent", "-id", window], orChanged: "BadMatch") is not { } dump)
             return null;
         var layout = new ScreenDump(dump);
         var (width, height) = (layout.Width, layout.Height);
@@ -61,7 +64,8 @@ public sealed class VirtualDisplay : IDisposable
         RunOnWindow(tool, arguments) ?? throw new InvalidOperationException($"{tool}: the window has gone.");
 
     /// <summary>What the tool printed; null when the window that it was given has gone.</summary>
-    byte[]? RunOnWindow(string tool, string[] arguments)
+    /// <param name="orChanged">The error by which the tool says that the window is no longer as it found it.</param>
+    byte[]? RunOnWindow(string tool, string[] arguments, string? orChanged = null)
     {
         var start = Redirected(tool, arguments);
         start.Environment["DISPLAY"] = Name;
@@ -70,7 +74,7 @@ public sealed class VirtualDisplay : IDisposable
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         var complaint = process.StandardError.ReadToEnd();
-        if (complaint.Contains("BadWindow"))
+        if (complaint.Contains("BadWindow") || orChanged is not null && complaint.Contains(orChanged))
             return null;
         if (complaint != "")
             Assert.Fail($"{tool}: {complaint}");
