@@ -1,5 +1,5 @@
 # Sourced by ./test. Prints what a crashed or hung test host was doing, from the dumps that `dotnet test --blame`
-# leaves: the native and managed stacks of each thread that met a signal, or of every thread if none did.
+# leaves: the native and managed stacks of each thread that met a signal, or, in a hang, the stacks of the tests.
 
 explain_crashes() {
     local results=$1 dump

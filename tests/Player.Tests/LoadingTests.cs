@@ -124,7 +124,6 @@ public sealed class LoadingTests
         Assert.Equal(("First", null), (app.CurrentScene, app.CurrentPopup));
     }
 
-    /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
     /// <summary>The book fails once, with one log line that gives the reason, and the player loads the next book.</summary>
     static void AssertFailsOnce(TestApp app, string path, Player.Error expected, string reason)
     {
@@ -141,6 +140,7 @@ public sealed class LoadingTests
         Assert.Equal("Menu", app.CurrentScene);
     }
 
+    /// <summary>The HUD makes its own meshes when it is first shown, so an idle player must have had a book once.</summary>
     static object IdleCensus(TestApp app)
     {
         var empty = new BookBuilder();
